@@ -1,0 +1,8 @@
+namespace Trevalo.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

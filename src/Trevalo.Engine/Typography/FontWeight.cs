@@ -1,0 +1,7 @@
+namespace Trevalo.Engine.Typography;
+
+public enum FontWeight
+{
+    Black,
+    Bold,
+}

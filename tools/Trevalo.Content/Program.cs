@@ -1,0 +1,9 @@
+var commands = new Dictionary<string, Func<string[], int>>
+{
+};
+
+if (args.Length > 0 && commands.TryGetValue(args[0], out var command))
+    return command(args[1..]);
+
+Console.Error.WriteLine($"Usage: Trevalo.Content <{string.Join(" | ", commands.Keys)}> [arguments]");
+return 2;
