@@ -1,5 +1,6 @@
 var commands = new Dictionary<string, Func<string[], int>>
 {
+    ["sprites"] = Trevalo.Content.SpriteSheet.Run,
 };
 
 if (args.Length > 0 && commands.TryGetValue(args[0], out var command))
