@@ -1,0 +1,24 @@
+namespace Trevalo.Platform.Storage;
+
+/// <summary>The game's private folder. <see cref="StorageErrors"/> tells its failures apart.</summary>
+public interface IDataFolder
+{
+    /// <summary>Where a file lies, for a library that opens it by itself.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    Stream OpenRead(string name);
+
+    /// <summary>Writes over the start of a file, creating it when missing. A longer file keeps its tail.</summary>
+    void WriteInPlace(string name, ReadOnlySpan<byte> content);
+
+    /// <summary>Replaces a file in one step: whatever interrupts the write, the file is the whole old one or the whole new one.</summary>
+    void WriteAtomic(string name, ReadOnlySpan<byte> content);
+
+    /// <summary>Gives a file a name that is not taken.</summary>
+    void Rename(string name, string newName);
+
+    /// <summary>Deletes a file, if it exists.</summary>
+    void Delete(string name);
+}

@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using Trevalo.Platform;
+using Trevalo.Platform.Storage;
+
+namespace Trevalo.Tests.Platform;
+
+/// <summary>A data folder that costs nothing to write to, and whose writes can be counted and made to fail.</summary>
+public sealed class MemoryDataFolder : IDataFolder
+{
+    public static IOException DiskFull => new("No space left on device", hresult: 28);
+
+    public Dictionary<string, byte[]> Files { get; } = [];
+
+    /// <summary>Given the name of a file about to be written, the failure to throw instead, if any.</summary>
+    public Func<string, Exception?> WriteFailure { get; set; } = _ => null;
+
+    public int AtomicWrites { get; private set; }
+
+    /// <summary>What SQLite is told to open. By default a database that lasts as long as its connection.</summary>
+    public string DatabasePath { get; set; } = ":memory:";
+
+    public string PathOf(string name) => DatabasePath;
+
+    public bool Exists(string name) => Files.ContainsKey(name);
+
+    public Stream OpenRead(string name) => new MemoryStream(Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name));
+
+    public void WriteInPlace(string name, ReadOnlySpan<byte> content) =>
+        Store(name, [.. content, .. Files.GetValueOrDefault(name, []).Skip(content.Length)]);
+
+    public void WriteAtomic(string name, ReadOnlySpan<byte> content)
+    {
+        Store(name, content.ToArray());
+        AtomicWrites++;
+    }
+
+    public void Rename(string name, string newName)
+    {
+        Files.Add(newName, Files[name]);
+        Files.Remove(name);
+    }
+
+    public void Delete(string name) => Files.Remove(name);
+
+    // No test may reach the real progress of whoever runs it.
+    [ModuleInitializer]
+    internal static void ReplaceTheUsersFolder() => Device.DataFolder = new MemoryDataFolder();
+
+    private void Store(string name, byte[] content) => Files[name] = WriteFailure(name) is { } failure ? throw failure : content;
+}
