@@ -1,0 +1,60 @@
+using Trevalo.Platform;
+using Trevalo.Platform.Storage;
+
+namespace Trevalo.Game;
+
+/// <summary>Gets the best state that the data folder holds, without ever destroying a file that it cannot read.</summary>
+internal static class SaveRecovery
+{
+    /// <summary>The existing save file's state, else its probe's, else null.</summary>
+    public static Database_v1.Database? LoadOrRecover()
+    {
+        if (LoadState(SaveManager.SaveFile) is { } saved)
+        {
+            return saved;
+        }
+
+        var folder = Device.DataFolder;
+        var keptAs = Enumerable.InfiniteSequence(1, 1)
+            .Select(n => $"{SaveManager.SaveFile}.damaged-{n}")
+            .First(name => !folder.Exists(name));
+        var probe = folder.Exists(SaveManager.ProbeFile) ? LoadState(SaveManager.ProbeFile) : null;
+        folder.Rename(SaveManager.SaveFile, keptAs);
+        if (probe is null)
+        {
+            Log.Warning($"The save is damaged and is kept as {keptAs}. Starting afresh.");
+            return null;
+        }
+
+        // A rename needs no free space, and takes the only good copy out of the way of the next probe.
+        folder.Rename(SaveManager.ProbeFile, SaveManager.SaveFile);
+        Log.Warning($"The save is damaged and is kept as {keptAs}. Continuing from {SaveManager.ProbeFile}.");
+        return probe;
+    }
+
+    /// <summary>A file's root, or null for whatever reason it cannot be had.</summary>
+    public static T? TryLoad<T>(string filename)
+        where T : class
+    {
+        try
+        {
+            return SaveManager.Load<T>(filename);
+        }
+        catch (Exception error) when (error is InvalidCastException || error.IsStorageFailure())
+        {
+            Log.Error($"{filename} cannot be used: {error.Message}");
+            return null;
+        }
+    }
+
+    private static Database_v1.Database? LoadState(string filename)
+    {
+        if (TryLoad<Database_v1.Database>(filename) is not { } state || !SavedState.HasItsRows(state))
+        {
+            return null;
+        }
+
+        SavedState.Repair(state);
+        return state;
+    }
+}
