@@ -38,6 +38,9 @@ class Language:
     def foreign_letters(self, word):
         return "".join(sorted(set(word).difference(self.letters)))
 
+    def is_playable(self, word):
+        return self.letters.issuperset(word) and self.fits(word)
+
     def fits(self, word):
         return self.min_units <= len(self.tiles(word)) <= MAX_UNITS
 

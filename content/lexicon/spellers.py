@@ -2,6 +2,7 @@
 
 import ctypes
 from functools import cache
+from itertools import takewhile
 
 from . import wordlists
 
@@ -36,6 +37,16 @@ class Voikko:
 
     def __contains__(self, word):
         return self._library.voikkoSpellCstr(self._handle, word.encode()) == 1
+
+    def word_classes(self, word):
+        """The word class, in Finnish, of each way to read the word."""
+        library = self._library
+        library.voikkoAnalyzeWordCstr.restype = ctypes.POINTER(ctypes.c_void_p)
+        library.voikko_mor_analysis_value_ucs4.restype = ctypes.c_wchar_p
+        analyses = library.voikkoAnalyzeWordCstr(self._handle, word.encode())
+        classes = {library.voikko_mor_analysis_value_ucs4(ctypes.c_void_p(each), b"CLASS") for each in takewhile(bool, analyses)}
+        library.voikko_free_mor_analysis(analyses)
+        return classes
 
 
 @cache

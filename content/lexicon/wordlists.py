@@ -1,5 +1,7 @@
 """Readers for the word lists in Debian's packages (see dictionaries/SOURCES.md)."""
 
+import gettext
+import json
 import re
 import subprocess
 import tempfile
@@ -53,3 +55,17 @@ def ipadic():
 
 def libthai():
     return {line.split()[0] for line in run("trietool", "-p", SHARE / "libthai", "thbrk", "list").splitlines()}
+
+
+def apertium_malay():
+    """The forms that Apertium's analyser of Malay knows."""
+    paths = run("lt-paradigm", "-a", SHARE / "apertium/apertium-ind-zlm/zlm-ind.automorf.bin", text="*<*>\n")
+    return {line.rpartition(":")[2] for line in paths.splitlines() if "<abbr>" not in line}
+
+
+def countries(code):
+    """The names of the world's countries in a language."""
+    with open(SHARE / f"locale/{code}/LC_MESSAGES/iso_3166-1.mo", "rb") as file:
+        catalogue = gettext.GNUTranslations(file)
+    entries = json.loads((SHARE / "iso-codes/json/iso_3166-1.json").read_bytes())["3166-1"]
+    return {catalogue.gettext(entry["name"]) for entry in entries}

@@ -1,0 +1,66 @@
+"""What is taken out of, and put into, the gathered words of every language."""
+
+import re
+import unicodedata
+from collections import Counter
+from pathlib import Path
+
+from . import wordlists
+
+LISTS = Path(__file__).resolve().parents[1] / "dictionaries"
+SHORT = 4
+
+_ROMAN_NUMERAL = re.compile("m{0,3}(cm|cd|d?c{0,3})(xc|xl|l?x{0,3})(ix|iv|v?i{0,3})")
+_VOWELS = "aeiouyæøœıəαεηιουωаеиоуыэюяієъ"
+_SYLLABIC = {"cs": "rl", "sk": "rl", "sl": "r", "sr": "r"}
+_WITHOUT_CAPITALS = ("ar", "he", "ja", "ko", "th")
+
+
+def hand_list(name, language):
+    """A language's words in one of the lists kept by hand, whose lines read "code: word word ..."."""
+    lines = (LISTS / f"{name}.txt").read_text(encoding="utf-8").splitlines()
+    return [word for line in lines if line.startswith(f"{language.code}:") for word in line.split()[1:]]
+
+
+def _expand(pattern):
+    """The words that "dog{,s}" stands for."""
+    if match := re.search(r"\{(.*?)\}", pattern):
+        return [word for part in match[1].split(",") for word in _expand(pattern[:match.start()] + part + pattern[match.end():])]
+    return [pattern]
+
+
+def listed(name, language):
+    """A hand list in tile spelling, with its braces written out."""
+    return {language.tiles(word) for pattern in hand_list(name, language) for word in _expand(pattern)}
+
+
+def matching(patterns, words):
+    """The words that one of the patterns covers; * stands for any letters."""
+    wild = re.compile("|".join(pattern.replace("*", ".*") for pattern in patterns if "*" in pattern))
+    return (words & patterns) | set(filter(wild.fullmatch, words))
+
+
+def _edges(word, vowels):
+    """The consonants before a word's first vowel and after its last one; None without a vowel."""
+    places = [index for index, letter in enumerate(word) if unicodedata.normalize("NFD", letter)[0] in vowels]
+    return (word[:places[0]] + "-", "-" + word[places[-1] + 1:]) if places else None
+
+
+def implausible(language, words):
+    """Roman numerals, and short entries that begin or end as no longer words of the language do: its abbreviations."""
+    if language.code in _WITHOUT_CAPITALS:
+        return {name for name in wordlists.countries(language.code) if len(name) > language.min_units + 1}
+    vowels = _VOWELS + _SYLLABIC.get(language.code, "")
+    edges = {word: _edges(word, vowels) for word in words}
+    usual = Counter(edge for word in words if len(word) > SHORT for edge in edges[word] or ())
+    return {
+        word for word in words
+        if not edges[word] or _ROMAN_NUMERAL.fullmatch(word) or (len(word) <= SHORT and not all(usual[edge] for edge in edges[word]))
+    }
+
+
+def finish(language, words):
+    """The dictionary, in tile spelling."""
+    tiles = {language.tiles(word) for word in words - implausible(language, words)}
+    tiles -= matching(listed("blocked", language) | listed("nonwords", language), tiles)
+    return tiles | {word for word in listed("additions", language) if language.fits(word)}

@@ -1,0 +1,51 @@
+"""German writes nouns and names alike with a capital, so names are told by other signs."""
+
+from collections import Counter
+
+from . import ranking, wordlists
+from .affixes import open_hunspell
+from .languages import MAX_UNITS
+
+_NEIGHBOURS = ("nl", "da_DK", "sv_SE", "nb_NO", "cs_CZ", "pl_PL", "hu_HU", "en_GB")
+_PLURAL_FLAGS = frozenset("ENPRpq")
+
+
+def words(language):
+    speller, affixes = open_hunspell(language.hunspell)
+    entries = [entry for entry in affixes.entries() if entry.word[1:].islower()]
+    names = _names(entries)
+    corpus = wordlists.corpus(language.corpus)
+    seen = {word.lower() for word in corpus if word[1:].islower()}
+    ranks = ranking.Ranking(seen)
+    listed = set()
+    for entry in entries:
+        if len(entry.word) <= MAX_UNITS:
+            forms = affixes.forms(entry, 2, prefixes=True)
+            listed |= forms
+            if entry.word not in names:
+                ranks.add_family(entry.word.lower(), {form.lower() for form in forms if form in speller})
+    # The speller lists few compounds: it puts them together, and those met in text are real.
+    for word in corpus - listed:
+        if len(word) > 5 and word[1:].islower() and word in speller:
+            ranks.add(word.lower(), ranking.SEEN_FORM)
+    return ranks.best(language.is_playable)
+
+
+def _names(entries):
+    """A noun ends compounds, has a plural or is a loanword; a name keeps its capital in the neighbouring languages."""
+    abroad = Counter(word for name in _NEIGHBOURS for word in {entry.word for entry in open_hunspell(name)[1].entries()})
+    capitalised = {entry.word for entry in entries if entry.word[0].isupper()}
+    compounds = Counter(
+        word[cut:].capitalize() for word in capitalised for cut in range(3, len(word) - 2)
+        if word[:cut] in capitalised or word[:cut].removesuffix("s").removesuffix("n") in capitalised
+    )
+    plurals = {entry.word for entry in entries if entry.flags & _PLURAL_FLAGS}
+    compounding = {entry.word for entry in entries if "m" in entry.flags}
+
+    def is_noun(word):
+        if abroad[word] >= 2 and abroad[word] > abroad[word.lower()]:
+            return compounds[word] >= (2 if word in plurals else 4)
+        is_long = len(word) > 6 and not abroad[word]
+        return word in plurals or word in compounding or compounds[word] or abroad[word.lower()] >= 3 or is_long
+
+    return {word for word in capitalised if not is_noun(word)}

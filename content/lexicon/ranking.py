@@ -1,0 +1,55 @@
+"""Picks the words worth shipping from a speller's millions of forms: the short ones, and those met in real text."""
+
+from . import wordlists
+
+MAX_WORDS = 180_000
+
+# A word's rank is its length plus one of these, and the lowest ranks are kept.
+SEEN_HEADWORD = -4
+SEEN_FORM = -1
+HEADWORD_IN_USE = 0
+FORM_IN_USE = 2
+RARE_HEADWORD = 3
+RARE_FORM = 5
+
+# At these lengths an entry that real text never shows is more often a symbol than a word.
+MIN_RARE_LENGTH = 4
+
+
+def seen(language):
+    """The playable words that the language's corpus has in lower case."""
+    words = wordlists.corpus(language.corpus)
+    if language.code == "ro":
+        words = {word.replace("ş", "ș").replace("ţ", "ț") for word in words}
+    return set(filter(language.is_playable, words))
+
+
+class Ranking:
+    def __init__(self, seen_words):
+        self._seen = seen_words
+        self._seen_stems = {word[:-cut] for word in seen_words for cut in (1, 2, 3) if len(word) - cut >= 4}
+        self._ranks = {}
+
+    def add(self, word, penalty, support=0):
+        rank = (len(word) + penalty, -support, word)
+        self._ranks[word] = min(rank, self._ranks.get(word, rank))
+
+    def add_family(self, headword, forms):
+        """Ranks an entry's forms by whether real text shows them, or at least some of their relatives."""
+        support = len(forms & self._seen)
+        # Some spellers list every form as an entry of its own; its relatives then show only in a shared beginning.
+        in_use = support > 0 or (len(forms) == 1 and headword[:-2] in self._seen_stems)
+        for form in forms:
+            if form in self._seen:
+                self.add(form, SEEN_HEADWORD if form == headword else SEEN_FORM, support)
+            elif in_use:
+                self.add(form, HEADWORD_IN_USE if form == headword else FORM_IN_USE, support)
+            elif len(form) >= MIN_RARE_LENGTH:
+                self.add(form, RARE_HEADWORD if form == headword else RARE_FORM)
+
+    def best(self, accepts):
+        words = set()
+        for *_, word in sorted(self._ranks.values()):
+            if len(words) < MAX_WORDS and accepts(word):
+                words.add(word)
+        return words
