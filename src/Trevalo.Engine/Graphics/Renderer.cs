@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Trevalo.Engine.Graphics;
+
+/// <summary>Draws the stage into a surface that keeps its pixels between frames, touching only what has changed.</summary>
+public sealed class Renderer : IDisposable
+{
+    public const SKColorType PixelFormat = SKColorType.Bgra8888;
+
+    private const int ScreensOfRasters = 10;
+
+    private static readonly SKColor Letterbox = new(0x10, 0x15, 0x33);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly HashSet<SpriteDrawing> Upcoming = [];
+
+    private static readonly SKColorFilter?[] Filters =
+    [
+        null,
+        SKColorFilter.CreateLighting(SKColors.White, new SKColor(0x18, 0x18, 0x18)),
+        SKColorFilter.CreateLighting(new SKColor(0xE0, 0xE0, 0xE0), SKColors.Black),
+        SKColorFilter.CreateColorMatrix([.3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .09f, .3f, .5f, .1f, 0, .13f, 0, 0, 0, 1, 0]),
+    ];
+
+    private readonly RasterCache cache = new();
+    private readonly Damage damage = new();
+    private readonly SKPaint paint = new();
+    private DrawList current;
+    private DrawList previous;
+    private Viewport drawn;
+
+    public Renderer() => (current, previous) = (new DrawList(cache), new DrawList(cache));
+
+    /// <summary>Announces a slow picture that will be shown soon, so that it is painted in the background.</summary>
+    public static void Prepare(Sprite sprite, Vector2 size, float cornerRadius = 0)
+    {
+        // Nothing collects them while nothing is drawn.
+        if (Upcoming.Count > 8)
+            Upcoming.Clear();
+        Upcoming.Add(new SpriteDrawing(sprite, size, cornerRadius));
+    }
+
+    /// <summary>The surface has lost its pixels: the next frame is drawn whole.</summary>
+    public void Invalidate() => drawn = default;
+
+    /// <returns>The regions that were drawn anew; none when the frame looks like the last.</returns>
+    public ReadOnlySpan<SKRectI> Render(SKCanvas canvas, Viewport viewport)
+    {
+        foreach (var drawing in Upcoming)
+            cache.Prepare(drawing, viewport.Scale);
+        Upcoming.Clear();
+
+        (current, previous) = (previous, current);
+        current.Build(Stage.Root, viewport);
+        damage.Compare(previous.Commands, current.Commands);
+        if (viewport != drawn)
+            damage.Add(SKRectI.Create(viewport.Width, viewport.Height));
+        drawn = viewport;
+
+        foreach (var region in damage.Regions)
+            Repaint(canvas, region);
+
+        cache.EndFrame(budget: (8L << 20) + (4L * viewport.Area.Width * viewport.Area.Height * ScreensOfRasters));
+        return damage.Regions;
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        paint.Dispose();
+    }
+
+    private static void ClipToFill(SKCanvas canvas, Raster raster, FillMode mode, float fill)
+    {
+        if (mode == FillMode.Linear)
+        {
+            canvas.ClipRect(SKRect.Create(raster.Width * fill, raster.Height));
+            return;
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(raster.Width / 2f, raster.Height / 2f);
+        builder.ArcTo(SKRect.Inflate(SKRect.Create(raster.Width, raster.Height), raster.Width, raster.Height), -90, 360 * fill, false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    private void Repaint(SKCanvas canvas, SKRectI region)
+    {
+        var commands = current.Commands;
+        int first = commands.Length - 1;
+        while (first >= 0 && !commands[first].Covers(region))
+            first--;
+
+        if (first < 0)
+            Draw(canvas, new DrawCommand { Color = Letterbox, Area = region }, region);
+        foreach (ref readonly var command in commands[Math.Max(first, 0)..])
+        {
+            if (command.Area.IntersectsWith(region))
+                Draw(canvas, command, region);
+        }
+    }
+
+    private void Draw(SKCanvas canvas, in DrawCommand command, SKRectI region)
+    {
+        var area = SKRectI.Intersect(command.Area, region);
+        paint.Color = command.Color;
+        paint.ColorFilter = Filters[(int)command.Shading];
+        if (command.Raster is not { } raster)
+        {
+            canvas.DrawRect(area, paint);
+            return;
+        }
+
+        var placing = command.Placing;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.SetMatrix(new SKMatrix(placing.M11, placing.M21, placing.M31, placing.M12, placing.M22, placing.M32, 0, 0, 1));
+        if (command.Fill < 1)
+            ClipToFill(canvas, raster, command.FillMode, command.Fill);
+        canvas.DrawImage(raster.Image, 0, 0, command.IsPixelAligned ? Exact : Smooth, paint);
+        canvas.Restore();
+    }
+}

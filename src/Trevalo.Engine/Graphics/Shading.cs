@@ -1,0 +1,9 @@
+namespace Trevalo.Engine.Graphics;
+
+internal enum Shading
+{
+    None,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,8 @@
+namespace Trevalo.Engine.Input;
+
+public enum PointerPhase
+{
+    Down,
+    Drag,
+    Up,
+}

@@ -1,0 +1,17 @@
+namespace Trevalo.Engine.Layout;
+
+/// <summary>Its children side by side from the left, centred as a whole.</summary>
+public class Row : LayoutGroup
+{
+    public float Spacing { get; set; }
+
+    private protected override void Arrange(List<Node> children)
+    {
+        float x = -(children.Sum(child => child.Size.X + Spacing) - Spacing) / 2;
+        foreach (var child in children)
+        {
+            child.Position = Centre + new Vector2(x + (child.Size.X / 2), 0);
+            x += child.Size.X + Spacing;
+        }
+    }
+}

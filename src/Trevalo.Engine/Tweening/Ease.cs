@@ -1,0 +1,12 @@
+namespace Trevalo.Engine.Tweening;
+
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InSine,
+    InOutSine,
+    InCirc,
+    InOutQuart,
+    OutBack,
+}

@@ -1,0 +1,8 @@
+namespace Trevalo.Engine.Typography;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

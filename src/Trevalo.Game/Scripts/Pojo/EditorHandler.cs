@@ -1,0 +1,8 @@
+namespace ScreenFrameWork;
+
+public abstract class EditorHandler : Component
+{
+    public virtual void GUIEditor()
+    {
+    }
+}
