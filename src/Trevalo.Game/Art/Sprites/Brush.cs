@@ -22,6 +22,12 @@ internal static class Brush
         canvas.DrawPath(shape, paint);
     }
 
+    public static void Fill(this SKCanvas canvas, SKPath shape, SKShader shader)
+    {
+        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
+        canvas.DrawPath(shape, paint);
+    }
+
     /// <summary>Fills with colours spaced evenly from top to bottom.</summary>
     public static void Grade(this SKCanvas canvas, SKPath shape, params SKColor[] colors)
     {
@@ -99,11 +105,5 @@ internal static class Brush
         canvas.Translate(-50, -50);
         paint(canvas);
         canvas.RestoreToCount(saved);
-    }
-
-    private static void Fill(this SKCanvas canvas, SKPath shape, SKShader shader)
-    {
-        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
-        canvas.DrawPath(shape, paint);
     }
 }

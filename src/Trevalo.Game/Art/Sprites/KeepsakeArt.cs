@@ -87,8 +87,8 @@ internal static class KeepsakeArt
     public static void Flag(SKCanvas canvas)
     {
         canvas.Solid(Svg("M8 93Q10 77 30 77Q50 77 54 93Z"), Green, 3);
-        canvas.Solid(Svg("M30 18C48 6 62 28 90 16L83 37L90 56C62 68 48 46 30 58Z"), Red);
-        canvas.Fill(Shape.Star(57, 38, 10, 5).Grown(1.5f), White);
+        canvas.Solid(Svg("M30 17C48 5 62 27 92 15L84 38L92 59C62 71 48 49 30 61Z"), Orange);
+        canvas.Stroke("M45 37L54 47L70 30", White, 7);
         canvas.Solid(Box(24, 14, 8, 69, 4), Silver, 2);
         canvas.Solid(Circle(28, 11, 6.5f), Gold, 2.5f);
     }

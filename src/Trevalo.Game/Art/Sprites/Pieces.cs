@@ -154,9 +154,11 @@ public static class Pieces
     {
         var centre = new SKPoint(400, 400);
         var light = Gold.Lighter(0.55f);
+        SKColor[] beam = [light, light.Faded(0.85f), light.Faded(0.6f), light.Faded(0.26f), light.Faded(0)];
+        using var shader = SKShader.CreateRadialGradient(centre, 398, beam, SKShaderTileMode.Clamp);
         for (int i = 0; i < 12; i++)
-            canvas.Radiate(Wedge(400, 400, 400, i * 30, 16), centre, 400, light);
+            canvas.Fill(Wedge(400, 400, 400, i * 30, 16), shader);
 
-        canvas.Radiate(Circle(400, 400, 260), centre, 260, light.Faded(0.8f));
+        canvas.Radiate(Circle(400, 400, 340), centre, 340, light);
     }
 }

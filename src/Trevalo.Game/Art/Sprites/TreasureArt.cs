@@ -73,17 +73,17 @@ internal static class TreasureArt
         float top = open ? 58 : 46;
         if (open)
         {
-            canvas.Solid(Svg("M17 60L25 49H75L83 60Z"), box.Darker(0.4f), 1);
-            canvas.Grade(Svg("M24 60L8 14H92L76 60Z"), Gold.Faded(0), Gold.Lighter(0.4f).Faded(0.45f), Gold.Lighter(0.7f));
+            canvas.Radiate(Circle(48, 46, 45), new(48, 46), 45, Gold.Lighter(0.3f));
+            canvas.Solid(Svg("M17 60L24 50H76L83 60Z"), box.Darker(0.4f), 1);
+            canvas.Place(37, 47, 0.42f, -14, KeepsakeArt.Star);
         }
 
         canvas.Solid(Box(17, top, 66, 94 - top, 6), box);
-        var band = Box(41, top, 18, 94 - top, 0);
-        canvas.Mould(band, ribbon);
+        canvas.Mould(Box(41, top, 18, 94 - top, 0), ribbon);
         if (open)
         {
-            canvas.Place(59, 34, 0.7f, 17, lid => GiftLid(lid, box, ribbon));
-            Glint(canvas, 17, 34, 11);
+            canvas.Place(61, 40, 0.72f, 27, lid => GiftLid(lid, box, ribbon));
+            Glint(canvas, 17, 20, 10);
         }
         else
         {
@@ -108,7 +108,8 @@ internal static class TreasureArt
         {
             var (centre, y) = (x + (i % 2 * 2), bottom - (i * 9.5f));
             var face = Oval(centre, y - 1, 20, 8.5f);
-            canvas.Raised(face.Plus(face.Moved(0, 7), Box(centre - 20, y - 1, 40, 7, 0)), face, Gold, 2);
+            canvas.Solid(face.Plus(face.Moved(0, 7), Box(centre - 20, y - 1, 40, 7, 0)), Gold.Darker(0.12f), 1);
+            canvas.Grade(face, Gold.Lighter(0.5f), Gold.Lighter(0.2f));
             canvas.Sunken(Oval(centre, y - 0.5f, 12.5f, 4.6f), Gold.Darker(0.1f), 1.5f);
         }
     }

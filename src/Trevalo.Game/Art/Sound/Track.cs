@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Trevalo.Game.Art;
+
+/// <summary>A stereo recording that notes are played on to.</summary>
+/// <param name="loops">Whether a note that runs past the end comes round to the start.</param>
+internal sealed class Track(double seconds, bool loops = false)
+{
+    public const int Channels = 2;
+
+    private readonly float[] samples = new float[Samples(seconds)];
+
+    // Seeded, so that a clip is the same on every run.
+    private readonly Random touch = new(1);
+    private float[] note = [];
+
+    /// <summary>Plays a phrase such as "C5 E5:2 - C4+G4": pitches, with beats after a colon, rests and chords. Bar lines are ignored.</summary>
+    /// <param name="beat">The seconds in a beat.</param>
+    /// <param name="pan">From -1 at the left to 1 at the right.</param>
+    public Track Play(Instrument instrument, string phrase, double beat, double at = 0, float level = 1, float pan = 0)
+    {
+        foreach (string step in phrase.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        {
+            string[] parts = step.Split(':');
+            double length = beat * (parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1);
+            foreach (string pitch in parts[0].Split('+').Where(pitch => pitch != "-"))
+            {
+                var sound = Scratch(instrument.Length(length));
+                instrument.Sound(sound, Frequency(pitch));
+
+                // No player strikes two notes exactly alike.
+                Mix(sound, at, level * (0.85f + (0.15f * touch.NextSingle())), pan);
+            }
+
+            at += length;
+        }
+
+        return this;
+    }
+
+    /// <summary>A breath of air: noise through a band that sweeps between two frequencies.</summary>
+    public Track Whoosh(double length, double from, double to, double at = 0, float level = 1)
+    {
+        var sound = Scratch((int)(length * AudioClip.SampleRate));
+        var (low, band, soft) = (0.0, 0.0, 0.0);
+        for (int i = 0; i < sound.Length; i++)
+        {
+            double progress = (double)i / sound.Length;
+            double tuning = Math.Tau * from * Math.Pow(to / from, progress) / AudioClip.SampleRate;
+            low += tuning * band;
+            band += tuning * ((2 * touch.NextDouble()) - 1 - low - (0.5 * band));
+            soft += tuning * (band - soft);
+            sound[i] = (float)(soft * Math.Pow(Math.Sin(Math.PI * progress), 2));
+        }
+
+        Mix(sound, at, level, 0);
+        return this;
+    }
+
+    /// <summary>A bubble: a short sine that bends up into a pitch.</summary>
+    public Track Pop(string pitch, double at = 0, float level = 1)
+    {
+        var sound = Scratch(AudioClip.SampleRate / 5);
+        double frequency = Frequency(pitch);
+        double phase = 0;
+        for (int i = 0; i < sound.Length; i++)
+        {
+            double time = (double)i / AudioClip.SampleRate;
+            phase += Math.Tau * frequency * (1 - (0.5 * Math.Exp(-time / 0.012))) / AudioClip.SampleRate;
+            sound[i] = (float)(Math.Sin(phase) * (Math.Exp(-time / 0.025) - Math.Exp(-time / 0.003)) * 1.5);
+        }
+
+        Mix(sound, at, level, 0);
+        return this;
+    }
+
+    /// <summary>Finishes a sound that plays once, fading its last quarter to silence.</summary>
+    public float[] ToEffect(float peak, float wet)
+    {
+        new Room(1.1, wet).Apply(samples);
+        int fade = samples.Length / 4;
+        for (int i = 0; i < fade; i++)
+            samples[^(i + 1)] *= (float)i / fade;
+
+        return Scaled(peak);
+    }
+
+    /// <summary>Finishes a loop. The room hears the ending first, so that its echo carries over the join.</summary>
+    public float[] ToLoop(float peak, float wet)
+    {
+        var room = new Room(2.4, wet);
+        room.Apply(samples[^Samples(3)..]);
+        room.Apply(samples);
+        return Scaled(peak);
+    }
+
+    private static int Samples(double seconds) => (int)(seconds * AudioClip.SampleRate) * Channels;
+
+    /// <summary>Everything is in C major, so a pitch is a letter and an octave.</summary>
+    private static double Frequency(string pitch)
+    {
+        int semitonesAboveC0 = "C D EF G A B".IndexOf(pitch[0], StringComparison.Ordinal) + (12 * (pitch[1] - '0'));
+        return 440 * Math.Pow(2, (semitonesAboveC0 - 57) / 12.0);
+    }
+
+    private Span<float> Scratch(int length)
+    {
+        if (note.Length < length)
+            note = new float[length];
+
+        return note.AsSpan(0, length);
+    }
+
+    private void Mix(ReadOnlySpan<float> sound, double at, float level, float pan)
+    {
+        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        int position = Samples(at);
+        foreach (float sample in sound)
+        {
+            samples[position++] += sample * level * left;
+            samples[position++] += sample * level * right;
+            if (position < samples.Length)
+                continue;
+
+            if (!loops)
+                return;
+
+            position = 0;
+        }
+    }
+
+    private float[] Scaled(float peak)
+    {
+        float loudest = 0;
+        foreach (float sample in samples)
+            loudest = Math.Max(loudest, Math.Abs(sample));
+
+        foreach (ref float sample in samples.AsSpan())
+            sample *= peak / loudest;
+
+        return samples;
+    }
+}
