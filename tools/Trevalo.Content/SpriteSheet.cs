@@ -19,7 +19,7 @@ internal static class SpriteSheet
 
         Directory.CreateDirectory(folder);
         var icons = SpriteCatalogue.AllIcons.ToList();
-        Save(Path.Combine(folder, "icons.png"), [.. Strips(icons, 1.55f, Palette.Cream), .. Strips(icons, 0.4f, Palette.Cream, Palette.Navy)]);
+        Save(Path.Combine(folder, "icons.png"), [Strip(icons, 1.55f, Palette.Sky), .. Strips(icons, 0.4f, Palette.Cream, Palette.Navy)]);
         Save(Path.Combine(folder, "pieces.png"), [.. Strips([.. SpriteCatalogue.AllPieces], 0.41f, Palette.Sky, Palette.Navy)]);
         return 0;
     }

@@ -6,7 +6,10 @@ namespace Trevalo.Game.Art;
 internal sealed record Instrument(double Attack, double Release, Overtone[] Overtones)
 {
     // A tuned wooden bar rings at four and ten times its pitch, and those die at once.
-    public static readonly Instrument Marimba = new(0.002, 0.7, [new(1, 1, 0.24), new(2, 0.06, 0.12), new(4, 0.26, 0.05), new(10, 0.04, 0.015)]);
+    public static readonly Instrument Marimba = new(
+        0.002,
+        0.7,
+        [new(1, 1, 0.24), new(2, 0.06, 0.12), new(4, 0.26, 0.05), new(10, 0.04, 0.015)]);
 
     // The second, slightly sharp wave beats against the first, which makes metal shimmer.
     public static readonly Instrument Bell = new(
@@ -19,7 +22,7 @@ internal sealed record Instrument(double Attack, double Release, Overtone[] Over
 
     public static readonly Instrument Vibes = new(
         0.005,
-        1.2,
+        0.7,
         [new(1, 0.88, 1.1), new(1.004, 0.12, 1.3), new(2, 0.1, 0.5), new(4, 0.11, 0.2), new(10, 0.012, 0.04)]);
 
     public static readonly Instrument Harp = new(

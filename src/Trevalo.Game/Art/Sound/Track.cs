@@ -14,7 +14,7 @@ internal sealed class Track(double seconds, bool loops = false)
     private readonly Random touch = new(1);
     private float[] note = [];
 
-    /// <summary>Plays a phrase such as "C5 E5:2 - C4+G4": pitches, with beats after a colon, rests and chords. Bar lines are ignored.</summary>
+    /// <summary>Plays a phrase such as "C5 E5:2 - | C4+G4": a beat, two beats, a rest, a bar line and a chord.</summary>
     /// <param name="beat">The seconds in a beat.</param>
     /// <param name="pan">From -1 at the left to 1 at the right.</param>
     public Track Play(Instrument instrument, string phrase, double beat, double at = 0, float level = 1, float pan = 0)

@@ -13,7 +13,7 @@ internal static class BoosterArt
         canvas.Solid(Box(36, 70, 28, 18, 6), Silver, 3);
         canvas.Stroke("M37 79.5H63", Silver.Darker(0.35f), 2.5f);
         canvas.Solid(Svg("M50 6C68 6 80 19 80 35C80 52 66 56 65 68Q65 71 61 71H39Q35 71 35 68C34 56 20 52 20 35C20 19 32 6 50 6Z"), Gold);
-        canvas.Radiate(Circle(50, 34, 27), new(50, 34), 27, White.Faded(0.75f));
+        canvas.Radiate(50, 34, 27, White.Faded(0.75f));
         canvas.Stroke("M45 68L41 42L46 47L50 41L54 47L59 42L55 68", Orange.Darker(0.12f), 3.4f);
         canvas.Shine("M28 32Q29 19 41 15", 5);
     }

@@ -36,13 +36,13 @@ internal static class Brush
         canvas.Fill(shape, shader);
     }
 
-    /// <summary>Fills with light that fades from the centre to nothing at the radius.</summary>
-    public static void Radiate(this SKCanvas canvas, SKPath shape, SKPoint centre, float radius, SKColor color)
+    /// <summary>A light that fades from the centre to nothing at the radius.</summary>
+    public static void Radiate(this SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
         float[] falloff = [1, 0.9f, 0.66f, 0.38f, 0.16f, 0.04f, 0];
         SKColor[] colors = [.. falloff.Select(share => color.WithAlpha((byte)(color.Alpha * share)))];
-        using var shader = SKShader.CreateRadialGradient(centre, radius, colors, SKShaderTileMode.Clamp);
-        canvas.Fill(shape, shader);
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, colors, SKShaderTileMode.Clamp);
+        canvas.Fill(Shape.Circle(x, y, radius), shader);
     }
 
     public static void Stroke(this SKCanvas canvas, SKPath shape, SKColor color, float width)

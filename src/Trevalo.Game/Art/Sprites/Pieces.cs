@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using static System.FormattableString;
 using static Trevalo.Game.Art.Palette;
 using static Trevalo.Game.Art.Shape;
 
@@ -44,21 +45,24 @@ public static class Pieces
     public static readonly Sprite Bubble = Sprite.Sliced("bubble", 520, 220, PaintBubble);
 
     public static readonly Sprite Rays = Sprite.Icon("rays", 800, 800, PaintRays);
-    public static readonly Sprite Glow = Sprite.Icon("glow", 200, 200, canvas => canvas.Radiate(Circle(100, 100, 100), new(100, 100), 100, White));
+    public static readonly Sprite Glow = Sprite.Icon("glow", 200, 200, canvas => canvas.Radiate(100, 100, 100, White));
     public static readonly Sprite Sparkle = Sprite.Icon("sparkle", 100, 100, canvas => canvas.Fill(Shape.Sparkle(50, 50, 49), White));
 
-    public static Sprite Button(SKColor color) => Stretching($"button {color}", 460, 130, (canvas, size) => PaintButton(canvas, size, color));
+    public static Sprite Button(SKColor color) =>
+        Stretching($"button {color}", 460, 130, (canvas, size) => PaintButton(canvas, size, color));
 
     public static Sprite RoundButton(SKColor color) =>
         Made.GetOrAdd($"round button {color}", name => Sprite.Icon(name, 120, 120, canvas => PaintRoundButton(canvas, color)));
 
     public static Sprite Flat(SKColor color, float radius) =>
-        Stretching(FormattableString.Invariant($"flat {color} {radius}"), 100, 100, (canvas, size) => canvas.Fill(Box(size, 0, radius), color));
+        Stretching(Invariant($"flat {color} {radius}"), 100, 100, (canvas, size) => canvas.Fill(Box(size, 0, radius), color));
 
     /// <summary>A title banner. Centre the text on its upper 85%, clear of the folded ends, each half the height wide.</summary>
-    public static Sprite Ribbon(SKColor color) => Stretching($"ribbon {color}", 860, 170, (canvas, size) => PaintRibbon(canvas, size, color));
+    public static Sprite Ribbon(SKColor color) =>
+        Stretching($"ribbon {color}", 860, 170, (canvas, size) => PaintRibbon(canvas, size, color));
 
-    public static Sprite BarFill(SKColor color) => Stretching($"bar fill {color}", 600, 44, (canvas, size) => PaintFill(canvas, size, color));
+    public static Sprite BarFill(SKColor color) =>
+        Stretching($"bar fill {color}", 600, 44, (canvas, size) => PaintFill(canvas, size, color));
 
     private static Sprite Stretching(string name, float width, float height, Action<SKCanvas, SKSize> paint) =>
         Made.GetOrAdd(name, _ => Sprite.Sliced(name, width, height, paint));
@@ -152,13 +156,12 @@ public static class Pieces
 
     private static void PaintRays(SKCanvas canvas)
     {
-        var centre = new SKPoint(400, 400);
         var light = Gold.Lighter(0.55f);
         SKColor[] beam = [light, light.Faded(0.85f), light.Faded(0.6f), light.Faded(0.26f), light.Faded(0)];
-        using var shader = SKShader.CreateRadialGradient(centre, 398, beam, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(new(400, 400), 398, beam, SKShaderTileMode.Clamp);
         for (int i = 0; i < 12; i++)
             canvas.Fill(Wedge(400, 400, 400, i * 30, 16), shader);
 
-        canvas.Radiate(Circle(400, 400, 340), centre, 340, light);
+        canvas.Radiate(400, 400, 340, light);
     }
 }

@@ -73,7 +73,7 @@ internal static class TreasureArt
         float top = open ? 58 : 46;
         if (open)
         {
-            canvas.Radiate(Circle(48, 46, 45), new(48, 46), 45, Gold.Lighter(0.3f));
+            canvas.Radiate(48, 46, 45, Gold.Lighter(0.3f));
             canvas.Solid(Svg("M17 60L24 50H76L83 60Z"), box.Darker(0.4f), 1);
             canvas.Place(37, 47, 0.42f, -14, KeepsakeArt.Star);
         }

@@ -40,6 +40,7 @@ public class SpritesTests
         canvas.Translate(Margin, Margin);
         sprite.Paint(canvas, size);
         int width = bitmap.Width;
-        return [.. bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 16).Select(pixel => new SKPointI(pixel.Index % width, pixel.Index / width))];
+        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 16);
+        return [.. inked.Select(pixel => new SKPointI(pixel.Index % width, pixel.Index / width))];
     }
 }
