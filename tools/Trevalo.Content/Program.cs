@@ -1,6 +1,7 @@
 var commands = new Dictionary<string, Func<string[], int>>
 {
     ["sprites"] = Trevalo.Content.SpriteSheet.Run,
+    ["texts"] = Trevalo.Content.TextSheet.Run,
 };
 
 if (args.Length > 0 && commands.TryGetValue(args[0], out var command))

@@ -20,9 +20,7 @@ internal static class BidiOrder
         Number,
     }
 
-    /// <summary>Whether a character belongs to the Hebrew or Arabic blocks or their presentation forms.</summary>
-    public static bool IsRightToLeft(Rune rune) =>
-        rune.Value is (>= 0x0590 and <= 0x06FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
+    public static bool IsRightToLeft(Rune rune) => rune.IsBmp && LineBreaks.IsRightToLeft((char)rune.Value);
 
     public static List<TaggedRune> ToVisual(List<TaggedRune> line)
     {

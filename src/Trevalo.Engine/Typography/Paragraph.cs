@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Trevalo.Engine.Typography;
 
 /// <summary>The text between two line breaks, cut into the pieces that cannot be wrapped.</summary>
-internal sealed partial class Paragraph
+internal sealed class Paragraph
 {
     private const char MarkHolder = '\u25CC';
 
@@ -29,15 +28,9 @@ internal sealed partial class Paragraph
     public static List<Paragraph> Parse(string text, FontWeight weight)
     {
         List<List<(char, SKColor?)>> lines = [[]];
-        SKColor? color = null;
-        foreach (string part in ColorTag().Split(text))
+        foreach (var (part, tag) in ColorTags.Spans(text))
         {
-            if (ColorTag().IsMatch(part))
-            {
-                color = part[1] == '/' ? null : SKColor.Parse(part[7..^1]);
-                continue;
-            }
-
+            SKColor? color = tag == null ? null : SKColor.Parse(tag[7..^1]);
             foreach (char letter in part)
             {
                 if (letter == '\n')
@@ -92,9 +85,6 @@ internal sealed partial class Paragraph
 
         return [.. runs];
     }
-
-    [GeneratedRegex("(<color=#[0-9a-fA-F]{6}>|</color>)")]
-    private static partial Regex ColorTag();
 
     private GlyphRun[] Finish(List<Piece> line)
     {

@@ -1,14 +1,11 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Trevalo.Engine.Typography;
 
 /// <summary>Turns Arabic or Hebrew in reading order into the characters to draw from left to right.</summary>
-public static partial class RightToLeftShaper
+public static class RightToLeftShaper
 {
-    private const string ClosingTag = "</color>";
-
     /// <summary>
     /// Joins Arabic letters, drops vowel marks and puts each line in visual order. Colour tags stay around their words,
     /// and a line without right-to-left letters keeps its order.
@@ -39,26 +36,8 @@ public static partial class RightToLeftShaper
     private static bool IsVowelMark(Rune rune) =>
         BidiOrder.IsRightToLeft(rune) && Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark;
 
-    private static IEnumerable<TaggedRune> ReadTags(string text)
-    {
-        Stack<string> openTags = [];
-        foreach (var piece in ColourTag().Split(text))
-        {
-            if (piece == ClosingTag)
-            {
-                openTags.TryPop(out _);
-            }
-            else if (ColourTag().IsMatch(piece))
-            {
-                openTags.Push(piece);
-            }
-            else
-            {
-                foreach (var rune in piece.EnumerateRunes())
-                    yield return new TaggedRune(rune, openTags.FirstOrDefault());
-            }
-        }
-    }
+    private static IEnumerable<TaggedRune> ReadTags(string text) =>
+        ColorTags.Spans(text).SelectMany(span => span.Text.EnumerateRunes().Select(rune => new TaggedRune(rune, span.Tag)));
 
     private static StringBuilder AppendLine(StringBuilder shaped, List<TaggedRune> line)
     {
@@ -66,15 +45,12 @@ public static partial class RightToLeftShaper
         foreach (var (rune, tag) in BidiOrder.ToVisual(ArabicJoining.Join(line)))
         {
             if (tag != openTag)
-                shaped.Append(openTag is null ? null : ClosingTag).Append(tag);
+                shaped.Append(openTag is null ? null : ColorTags.Closing).Append(tag);
 
             openTag = tag;
             shaped.Append(rune.ToString());
         }
 
-        return shaped.Append(openTag is null ? null : ClosingTag);
+        return shaped.Append(openTag is null ? null : ColorTags.Closing);
     }
-
-    [GeneratedRegex("(<color=[^<>]+>|</color>)")]
-    private static partial Regex ColourTag();
 }
