@@ -12,7 +12,7 @@ public sealed class DiskDataFolderTests : IDisposable
     public void Dispose() => directory.Dispose();
 
     [Fact]
-    public void A_write_in_place_keeps_the_tail_and_an_atomic_one_leaves_nothing_else()
+    public void AWriteInPlaceKeepsTheTailAndAnAtomicOneLeavesNothingElse()
     {
         folder.WriteInPlace("file", "123456"u8);
         folder.WriteInPlace("file", "ab"u8);
@@ -25,7 +25,7 @@ public sealed class DiskDataFolderTests : IDisposable
     }
 
     [Fact]
-    public void An_atomic_write_that_meets_a_full_disk_keeps_the_old_file()
+    public void AnAtomicWriteThatMeetsAFullDiskKeepsTheOldFile()
     {
         // Only Linux has a device that is always full.
         if (!OperatingSystem.IsLinux())
@@ -45,6 +45,6 @@ public sealed class DiskDataFolderTests : IDisposable
     [InlineData(0x80070070, true)]
     [InlineData(0x8007001C, false)]
     [InlineData(0x80070020, false)]
-    public void Only_two_Windows_codes_mean_a_full_disk(uint code, bool full) =>
+    public void OnlyTwoWindowsCodesMeanAFullDisk(uint code, bool full) =>
         Assert.Equal(full, new IOException("", (int)code).IsDiskFull());
 }

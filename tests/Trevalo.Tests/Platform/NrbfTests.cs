@@ -13,7 +13,7 @@ public sealed class NrbfTests
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     [Fact]
-    public void A_file_of_an_independent_serializer_loads_whatever_follows_its_end()
+    public void AFileOfAnIndependentSerializerLoadsWhateverFollowsItsEnd()
     {
         var state = Read([.. SaveFixtures.Current, .. "an older, longer save"u8]);
 
@@ -26,7 +26,7 @@ public sealed class NrbfTests
     }
 
     [Fact]
-    public void A_graph_survives_a_round_trip()
+    public void AGraphSurvivesARoundTrip()
     {
         var state = Read(SaveFixtures.Current);
         state.hintTable.AddRange(new(12, "de", 1, 2), new(int.MaxValue, "ja", 0, int.MinValue));
@@ -38,7 +38,7 @@ public sealed class NrbfTests
     }
 
     [Fact]
-    public void We_write_the_records_that_an_independent_serializer_writes()
+    public void WeWriteTheRecordsThatAnIndependentSerializerWrites()
     {
         static string[] Outline(byte[] stream)
         {
@@ -56,14 +56,14 @@ public sealed class NrbfTests
     }
 
     [Fact]
-    public void Every_truncated_file_is_refused()
+    public void EveryTruncatedFileIsRefused()
     {
         var whole = SaveFixtures.Current;
         Assert.All(Enumerable.Range(0, whole.Length), length => Assert.Throws<SerializationException>(() => Read(whole[..length])));
     }
 
     [Fact]
-    public void A_corrupted_file_loads_or_is_refused_in_bounded_memory()
+    public void ACorruptedFileLoadsOrIsRefusedInBoundedMemory()
     {
         var whole = SaveFixtures.Current;
         var random = new Random(1);
@@ -80,7 +80,7 @@ public sealed class NrbfTests
     }
 
     [Fact]
-    public void An_array_that_claims_a_billion_spare_slots_is_refused()
+    public void AnArrayThatClaimsABillionSpareSlotsIsRefused()
     {
         // The daily-puzzle array has 300 slots, of which one null record covers 299.
         var bytes = SaveFixtures.Current;

@@ -14,5 +14,5 @@ public sealed class SystemLocaleTests
     [InlineData("sr-Latn-RS", "sr")]
     [InlineData("C.UTF-8", "")]
     [InlineData("", "")]
-    public void A_locale_gives_its_language(string locale, string language) => Assert.Equal(language, SystemLocale.LanguageOf(locale));
+    public void ALocaleGivesItsLanguage(string locale, string language) => Assert.Equal(language, SystemLocale.LanguageOf(locale));
 }

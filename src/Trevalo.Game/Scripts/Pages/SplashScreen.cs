@@ -1,11 +1,148 @@
+using System.Collections.Immutable;
+using Trevalo.Platform;
+using Trevalo.Platform.Storage;
+
 namespace Trevalo.Game;
 
-public sealed partial class SplashScreen
+/// <summary>
+/// The start-up: loads or creates the saved state, fills the loading bar and hands over to the game scene.
+/// It lives on for the whole run as the owner of <see cref="usersDb"/>.
+/// </summary>
+public sealed partial class SplashScreen : Component
 {
+    private const int FrameRate = 60;
+    private const float WaitingFill = 0.2f;
+    private const float FillSeconds = 1;
+    private const int LastLevelWithoutVideos = 3;
+    private const int LastLevelWithoutInterstitials = 10;
+
+    // Not every language with texts is here: "fa", for one, is Albanian in the game but Persian to the system.
+    private static readonly ImmutableArray<string> SystemLanguages =
+    [
+        "tr", "es", "en", "ja", "ru", "it", "fr", "de", "nl", "pt", "hu", "ar", "id", "pl", "cs",
+        "uk", "no", "sv", "el", "fi", "da", "ko", "ro", "he", "th", "sk", "sl", "bg", "lt", "sr",
+    ];
+
+    public required Image loadingProgressIcImage;
+    public required Node LoadingProgressPanel;
+    public required SaveManager _savemanager;
+
     public Database_v1.Database usersDb = SavedState.Empty();
-    public SaveManager _savemanager = null!;
 
+    /// <summary>On a first run, 1 when the game took the system's language and -1 when the player should be asked; otherwise 0.</summary>
+    public int bizimdil;
+
+    public bool IsFirstLoadInters = true;
+    public bool IsFirstLoadAppopen = true;
+    public bool IsFirstLoadRewarded = true;
+
+    /// <summary>Cloud progress may be merged only until the game scene starts to play on the saved state.</summary>
+    public bool allowCloudApply = true;
+
+    private readonly SceneLoader mSceneLoader = new();
     private LogoDb? db;
+    private HandOver loadingwanted;
 
-    public void OpenStore() => db = LogoDb.TryOpen();
+    private enum HandOver
+    {
+        NotArmed,
+        Armed,
+        Started,
+    }
+
+    /// <summary>The advert layer. Without one the start-up has nothing to wait for.</summary>
+    public IStartupAdverts? Adverts { get; set; }
+
+    /// <summary>Shows the bar and arms the hand-over.</summary>
+    public void Loading()
+    {
+        LoadingProgressPanel.Show();
+        loadingProgressIcImage.FillTo(WaitingFill, FillSeconds);
+        loadingwanted = HandOver.Armed;
+    }
+
+    protected override void Awake()
+    {
+        Stage.TargetFrameRate = FrameRate;
+        if (Stage.IsTopLevel(this))
+        {
+            Stage.KeepAcrossLoads(this);
+        }
+
+        db = LogoDb.TryOpen();
+        Adverts?.InitializeSDK();
+    }
+
+    protected override void Start()
+    {
+        if (DespiteStorageFailure(LoadSave) is { } saved)
+        {
+            usersDb = saved;
+            DespiteStorageFailure(() => _savemanager.Save(usersDb));
+            Loading();
+        }
+        else
+        {
+            this.Run(CreateDB());
+        }
+    }
+
+    protected override void Update()
+    {
+        if (loadingwanted != HandOver.Armed || Adverts is { IsReady: false })
+        {
+            return;
+        }
+
+        loadingwanted = HandOver.Started;
+        loadingProgressIcImage.FillTo(1, FillSeconds).OnComplete(() =>
+        {
+            allowCloudApply = false;
+            mSceneLoader.LoadGamePage();
+        });
+        RequestFirstAdverts();
+    }
+
+    protected override void OnDestroy() => db?.Dispose();
+
+    private Database_v1.Database? LoadSave() =>
+        _savemanager.CheckIfFileCreated(SaveManager.SaveFile) == 1 ? SaveRecovery.LoadOrRecover() : null;
+
+    private IEnumerator<Wait> CreateDB()
+    {
+        var isOurs = SystemLanguages.Contains(Device.SystemLanguage);
+        SavedState.FillDefaults(usersDb, isOurs ? Device.SystemLanguage : SavedState.FallbackLanguage);
+        bizimdil = isOurs ? 1 : -1;
+        DespiteStorageFailure(CheckOldDatabases);
+        yield return Wait.Frame;
+        Loading();
+    }
+
+    private void RequestFirstAdverts()
+    {
+        var level = _savemanager.getUserLevel(_savemanager.getUserLanguage());
+        if (level > LastLevelWithoutVideos)
+        {
+            Adverts?.RequestRewardedVideo();
+        }
+
+        if (level > LastLevelWithoutInterstitials)
+        {
+            Adverts?.RequestInterstitial();
+        }
+    }
+
+    // A folder that cannot be read or written must not leave the player at the loading screen.
+    private static T? DespiteStorageFailure<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error) when (error.IsStorageFailure())
+        {
+            Log.Error(error);
+            return default;
+        }
+    }
 }

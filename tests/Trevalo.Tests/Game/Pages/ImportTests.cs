@@ -29,7 +29,7 @@ public sealed class ImportTests : SaveTestBase
     }
 
     [Fact]
-    public void The_previous_file_wins_over_the_store_and_goes_after_one_write()
+    public void ThePreviousFileWinsOverTheStoreAndGoesAfterOneWrite()
     {
         MakeStore(TurkishRow);
         Folder.Files[SaveManager.PreviousSaveFile] = SaveFixtures.Previous;
@@ -41,13 +41,14 @@ public sealed class ImportTests : SaveTestBase
         Assert.Equivalent(new Database_v1.SaveLevel("EIS", "EIS", 106, "de"), Assert.Single(OnDisk.saveLevelTable));
         Assert.Equal([(9, 5, "fr"), (2, 0, "de"), (4, 5, "de")], Days());
         Assert.Equivalent(new { lastPlayedDate = "2021-05-06", userLanguage = "de", sound = 0, music = 1, notification = 0 }, OnDisk);
-        Assert.Equivalent(new { rateus = 1, premium = 5, savedLevelSetting = 7, analyticsConsent = 0, gameStartDate = 1001010000L }, OnDisk);
+        Assert.Equivalent(new { rateus = 1, premium = 5, savedLevelSetting = 7, analyticsConsent = 0 }, OnDisk);
+        Assert.Equal(1001010000, OnDisk.gameStartDate);
     }
 
     [Theory]
     [InlineData(SaveManager.ProbeFile)]
     [InlineData(SaveManager.SaveFile)]
-    public void An_import_that_did_not_reach_the_disk_runs_again(string fullAt)
+    public void AnImportThatDidNotReachTheDiskRunsAgain(string fullAt)
     {
         Folder.Files[SaveManager.PreviousSaveFile] = SaveFixtures.Previous;
         Folder.WriteFailure = name => name == fullAt ? MemoryDataFolder.DiskFull : null;
@@ -63,7 +64,7 @@ public sealed class ImportTests : SaveTestBase
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_unreadable_previous_file_is_kept_and_gives_nothing(bool cutShort)
+    public void AnUnreadablePreviousFileIsKeptAndGivesNothing(bool cutShort)
     {
         Folder.Files[SaveManager.PreviousSaveFile] = cutShort ? SaveFixtures.Previous[..2000] : SaveFixtures.Current;
         Launch();
@@ -72,7 +73,7 @@ public sealed class ImportTests : SaveTestBase
     }
 
     [Fact]
-    public void What_a_previous_file_lacks_keeps_its_default()
+    public void WhatAPreviousFileLacksKeepsItsDefault()
     {
         var previous = new Database([null!, new User(2, 50, 0, 0, 0, 0, 0, "af")], null!, [null!]) { userLanguage = "af" };
         Folder.Files[SaveManager.PreviousSaveFile] = NrbfWriter.Serialize(previous);
@@ -82,7 +83,7 @@ public sealed class ImportTests : SaveTestBase
     }
 
     [Fact]
-    public void A_full_store_fills_every_row_but_pp()
+    public void AFullStoreFillsEveryRowButPp()
     {
         MakeStore(TurkishRow + OtherRows + """
             UPDATE User SET language = 'pt' WHERE id = 1;
@@ -96,7 +97,7 @@ public sealed class ImportTests : SaveTestBase
     }
 
     [Fact]
-    public void A_store_with_only_the_Turkish_row_keeps_its_progress()
+    public void AStoreWithOnlyTheTurkishRowKeepsItsProgress()
     {
         MakeStore(TurkishRow + "INSERT INTO DailyPuzzle (gun, ay, language) VALUES (5, 3, 'tr'); ALTER TABLE User DROP COLUMN feature1;");
         Launch();
@@ -110,7 +111,7 @@ public sealed class ImportTests : SaveTestBase
     }
 
     [Fact]
-    public void What_a_store_lacks_keeps_its_default()
+    public void WhatAStoreLacksKeepsItsDefault()
     {
         MakeStore(TurkishRow + OtherRows + """
             UPDATE User SET coin = NULL, sound = NULL, free_search = 99999999999, language = NULL WHERE id = 1;
@@ -126,7 +127,7 @@ public sealed class ImportTests : SaveTestBase
     }
 
     [Fact]
-    public void A_store_with_any_page_damaged_still_ends_in_a_save()
+    public void AStoreWithAnyPageDamagedStillEndsInASave()
     {
         const int pageSize = 4096;
         MakeStore(TurkishRow + OtherRows);

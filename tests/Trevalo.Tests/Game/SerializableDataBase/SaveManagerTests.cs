@@ -8,7 +8,7 @@ public sealed class SaveManagerTests : SaveTestBase
     public SaveManagerTests() => Launch();
 
     [Fact]
-    public void Counters_change_their_own_languages_row_and_reach_the_file()
+    public void CountersChangeTheirOwnLanguagesRowAndReachTheFile()
     {
         Store.updateUserCoin(-225, "de");
         Store.updateUserLevel("de");
@@ -28,14 +28,14 @@ public sealed class SaveManagerTests : SaveTestBase
     }
 
     [Fact]
-    public void A_code_without_a_row_changes_nothing()
+    public void ACodeWithoutARowChangesNothing()
     {
         Assert.Equal([8, 27, 38, -1, -1, -1, -1], new[] { "en", "pp", "zh", "EN", "", "en-US", null }.Select(Store.getUserSira));
         Assert.Equal(0, WritesOf(() => Assert.Throws<ArgumentOutOfRangeException>(() => Store.updateUserCoin(1, "EN"))));
     }
 
     [Fact]
-    public void A_switch_goes_off_only_from_1()
+    public void ASwitchGoesOffOnlyFrom1()
     {
         (State.sound, State.music, State.notification) = (1, 0, 2);
         Store.updateUserSound();
@@ -48,7 +48,7 @@ public sealed class SaveManagerTests : SaveTestBase
     [InlineData("2025-03-01", "2025-03-02", 0)]
     [InlineData("2025-03-02", "2025-03-02", 4)]
     [InlineData("2025-03-09", "2025-03-09", 4)]
-    public void The_video_count_restarts_on_a_later_day_in_memory_only(string stored, string date, int count)
+    public void TheVideoCountRestartsOnALaterDayInMemoryOnly(string stored, string date, int count)
     {
         (State.lastRewardedWatchedDate, State.watchedRewardedCount) = (stored, 4);
         Assert.Equal(0, WritesOf(Store.checkWatchedRewardedVideoDate));
@@ -56,7 +56,7 @@ public sealed class SaveManagerTests : SaveTestBase
     }
 
     [Fact]
-    public void The_last_saved_row_of_a_level_is_the_one_read_updated_and_deleted()
+    public void TheLastSavedRowOfALevelIsTheOneReadUpdatedAndDeleted()
     {
         Store.saveLevel("CATDOG", ["CAT", "DOG"], 12, "de");
         State.saveLevelTable.AddRange(new("LATER", "LATER", 12, "de"), new("OTHER", "OTHER", 12, "fr"));
@@ -75,7 +75,7 @@ public sealed class SaveManagerTests : SaveTestBase
     }
 
     [Fact]
-    public void Hint_letters_are_kept_once_each_in_order_by_level_and_language()
+    public void HintLettersAreKeptOnceEachInOrderByLevelAndLanguage()
     {
         Store.addHintLetter(12, "de", 2, 0);
         Store.addHintLetter(12, "fr", 2, 0);
@@ -89,7 +89,7 @@ public sealed class SaveManagerTests : SaveTestBase
     }
 
     [Fact]
-    public void Daily_days_are_solved_by_language_and_all_forgotten_in_a_new_month()
+    public void DailyDaysAreSolvedByLanguageAndAllForgottenInANewMonth()
     {
         Store.addDailyPuzzleSolvedDay(5, 0, "de");
         Store.addDailyPuzzleSolvedDay(5, 0, "fr");
@@ -106,7 +106,7 @@ public sealed class SaveManagerTests : SaveTestBase
     }
 
     [Fact]
-    public void A_day_that_was_paid_for_stays_unlocked_while_no_day_is_solved()
+    public void ADayThatWasPaidForStaysUnlockedWhileNoDayIsSolved()
     {
         Store.addDailyPuzzleSolvedDay(1, 0, "en");
         Store.checkNewMonth("en");
@@ -116,7 +116,7 @@ public sealed class SaveManagerTests : SaveTestBase
     [Theory]
     [InlineData(SaveManager.ProbeFile, SaveStep.Probe)]
     [InlineData(SaveManager.SaveFile, SaveStep.Original)]
-    public void A_full_disk_is_reported_and_the_change_waits_for_the_next_save(string fullAt, SaveStep step)
+    public void AFullDiskIsReportedAndTheChangeWaitsForTheNextSave(string fullAt, SaveStep step)
     {
         var reports = new List<SaveStep>();
         SaveManager.DiskFull += reports.Add;
@@ -133,7 +133,7 @@ public sealed class SaveManagerTests : SaveTestBase
     }
 
     [Fact]
-    public void Any_other_failure_to_write_reaches_the_caller()
+    public void AnyOtherFailureToWriteReachesTheCaller()
     {
         Folder.WriteFailure = _ => new IOException("The drive is gone.");
         Assert.Throws<IOException>(Store.addRateUs);

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Trevalo.Engine.Hosting;
 using Trevalo.Game;
 using Trevalo.Platform;
 using Trevalo.Tests.Platform;
@@ -8,6 +9,10 @@ namespace Trevalo.Tests.Game;
 /// <summary>An empty data folder on a Spanish machine at 09:05 on 2 March 2025, and the start-up scene to launch on it.</summary>
 public abstract class SaveTestBase : IDisposable
 {
+    protected const string GameScene = "HomePage";
+
+    private readonly string systemLanguage = Device.SystemLanguage;
+
     protected SaveTestBase()
     {
         Device.DataFolder = Folder;
@@ -19,6 +24,10 @@ public abstract class SaveTestBase : IDisposable
 
     protected FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2025, 3, 2, 9, 5, 0, TimeSpan.Zero));
 
+    protected IStartupAdverts? Adverts { get; set; }
+
+    protected HeadlessHost Host { get; private set; } = null!;
+
     protected SplashScreen Splash { get; private set; } = null!;
 
     protected SaveManager Store => Splash._savemanager;
@@ -29,19 +38,24 @@ public abstract class SaveTestBase : IDisposable
 
     public virtual void Dispose()
     {
+        Quit();
         Clock.Provider = TimeProvider.System;
+        Device.DataFolder = new MemoryDataFolder();
+        Device.SystemLanguage = systemLanguage;
     }
 
-    protected static void Quit() { }
-
+    /// <summary>Starts a new run and takes its first frame. Its game scene holds only a store.</summary>
     protected void Launch()
     {
-        Splash = new SplashScreen();
-        Splash._savemanager = new SaveManager { _splashScreen = Splash };
-        Splash.OpenStore();
-        SavedState.FillDefaults(State, "es");
-        Splash.CheckOldDatabases();
+        Quit();
+        var bar = new Image { FillAmount = 0 };
+        var panel = new Node { Active = false, Children = { bar } };
+        Splash = new SplashScreen { loadingProgressIcImage = bar, LoadingProgressPanel = panel, _savemanager = new(), Adverts = Adverts };
+        Host = new HeadlessHost([new Scene("Start", () => [Splash, Store, panel]), new Scene(GameScene, () => [new SaveManager()])]);
+        Host.Step();
     }
+
+    protected void Quit() => Host?.Dispose();
 
     protected int WritesOf(Action operation)
     {

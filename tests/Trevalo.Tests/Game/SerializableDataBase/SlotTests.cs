@@ -12,7 +12,7 @@ public sealed class SlotTests : SaveTestBase
     [InlineData("0x0x0", "0x2x5", "0x2x0", "0000x2x5", "0000x1x0")]
     [InlineData("0229x3x120", "0229x2x125", "0229x2x0", "0229x2x125", "0229x1x0")]
     [InlineData("", "0000x2x5", "0000x2x0", "0000x2x5", "0000x1x0")]
-    public void Event_setters_keep_the_other_parts(string slot, string weekday, string weekdayReset, string weekly, string weeklyReset)
+    public void EventSettersKeepTheOtherParts(string slot, string weekday, string weekdayReset, string weekly, string weeklyReset)
     {
         State.strFeature3 = State.strFeature4 = slot;
         Store.setFantasticAmount(5);
@@ -39,7 +39,7 @@ public sealed class SlotTests : SaveTestBase
     [InlineData("2025-03-01 10:00%1,20,20")]
     [InlineData("2025-13-01 10:00%1,C1,20,A1,10,25,B1,15,100")]
     [InlineData("2025-03-01 10:00%1,C,20,A1,10,25,B1,15,100")]
-    public void A_malformed_slot_reads_as_its_default(string? slot)
+    public void AMalformedSlotReadsAsItsDefault(string? slot)
     {
         State.strFeature1 = State.strFeature3 = State.strFeature4 = State.strFeature5 = slot;
 
@@ -52,14 +52,14 @@ public sealed class SlotTests : SaveTestBase
     }
 
     [Fact]
-    public void The_wheel_reads_back_what_it_stored()
+    public void TheWheelReadsBackWhatItStored()
     {
         Store.updateSpinWheelData("2025-03-01 23:59%4,C2,40,A1,10,25,B3,15,200");
         Assert.Equal(("2025-03-01 23:59", 4, "200"), (Store.getSpinWheelTarih(), Store.getSpinWheelSira(), Store.getSpinWheelItems()[8]));
     }
 
     [Fact]
-    public void Revenue_adds_to_the_chosen_total()
+    public void RevenueAddsToTheChosenTotal()
     {
         State.strFeature1 = "3x2000000x1000000";
         Assert.Equal(2.7, Store.getUserRevenue(), precision: 9);
@@ -75,7 +75,7 @@ public sealed class SlotTests : SaveTestBase
     [InlineData("ar-SA")]
     [InlineData("tr-TR")]
     [InlineData("sv-SE")]
-    public void Dates_and_numbers_are_stored_alike_in_every_locale(string locale)
+    public void DatesAndNumbersAreStoredAlikeInEveryLocale(string locale)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(locale);

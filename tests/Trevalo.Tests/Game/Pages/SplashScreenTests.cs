@@ -1,0 +1,139 @@
+using Trevalo.Game;
+using Trevalo.Platform;
+using Trevalo.Platform.Serialization;
+using Trevalo.Tests.Platform;
+
+namespace Trevalo.Tests.Game;
+
+public sealed class SplashScreenTests : SaveTestBase
+{
+    [Theory]
+    [InlineData("es", "es", 1)]
+    [InlineData("sr", "sr", 1)]
+    [InlineData("zh", "en", -1)]
+    [InlineData("fa", "en", -1)]
+    [InlineData("", "en", -1)]
+    public void AFirstRunCreatesTheSaveInTheSystemsLanguage(string system, string language, int match)
+    {
+        Device.SystemLanguage = system;
+
+        Assert.Equal(1, WritesOf(Launch));
+
+        Assert.Equal((language, match, 39), (OnDisk.userLanguage, Splash.bizimdil, OnDisk.userTable.Count));
+        Assert.Equivalent(new Database_v1.User(39, 200, 1, 2, 2, 2, 0, 720, "zh"), OnDisk.userTable[^1]);
+        Assert.Equal("2503-02-09", Store.getGameStartDate());
+        ReachTheGame();
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void ALaterRunGoesOnFromWhatTheGameSceneSaved()
+    {
+        Launch();
+        ReachTheGame();
+        Stage.Find<SaveManager>()!.updateUserCoin(25, "es");
+
+        Assert.Equal(1, WritesOf(Launch));
+
+        ReachTheGame();
+        Assert.Equal((225, 0, 39), (Stage.Find<SaveManager>()!.getUserCoin("es"), Splash.bizimdil, State.userTable.Count));
+    }
+
+    [Theory]
+    [InlineData(3, "start")]
+    [InlineData(4, "start video")]
+    [InlineData(10, "start video")]
+    [InlineData(11, "start video interstitial")]
+    public void TheHandOverWaitsForTheAdvertLayerAndAsksForTheLevelsAdverts(int level, string calls)
+    {
+        var adverts = new RecordingAdverts();
+        Adverts = adverts;
+        Launch();
+        Store.getUserTableforLanguage("es").level = level;
+        Host.Advance(5);
+        Assert.Equal((true, 0.2f), (Splash.LoadingProgressPanel.Active, Splash.loadingProgressIcImage.FillAmount));
+
+        adverts.IsReady = true;
+        Host.Advance(0.9f);
+        Assert.True(Splash.allowCloudApply);
+
+        Host.Advance(0.2f);
+        Assert.Equal((GameScene, false, calls), (Stage.ActiveSceneName, Splash.allowCloudApply, string.Join(' ', adverts.Calls)));
+    }
+
+    [Theory]
+    [InlineData("empty", true)]
+    [InlineData("cut short", true)]
+    [InlineData("another root", true)]
+    [InlineData("no rows", true)]
+    [InlineData("cut short", false)]
+    public void ADamagedSaveIsKeptAndTheProbeTakesItsPlaceIfItIsWhole(string damage, bool probeIsWhole)
+    {
+        var damaged = damage switch
+        {
+            "empty" => [],
+            "cut short" => SaveFixtures.Current[..^1],
+            "another root" => SaveFixtures.Previous,
+            _ => NrbfWriter.Serialize(SavedState.Empty()),
+        };
+        Folder.Files[SaveManager.SaveFile] = damaged;
+        Folder.Files[SaveManager.ProbeFile] = probeIsWhole ? SaveFixtures.Current : damaged;
+        Folder.Files["Users_v1.dat.damaged-1"] = [1];
+
+        Launch();
+
+        Assert.Equal(probeIsWhole ? 12 : 1, OnDisk.userTable[6].level);
+        Assert.Equal([1], Folder.Files["Users_v1.dat.damaged-1"]);
+        Assert.Equal(damaged, Folder.Files["Users_v1.dat.damaged-2"]);
+        ReachTheGame();
+    }
+
+    [Fact]
+    public void ValuesThatCannotBePlayedWithGetTheirDefaults()
+    {
+        Launch();
+        (State.userLanguage, State.lastPlayedDate, State.userTable[8].level, State.hintTable) = ("zh", "yesterday", -4, null!);
+        State.saveLevelTable.AddRange(null!, new Database_v1.SaveLevel(null!, "CAT", 1, "en"));
+        Store.Save(State);
+
+        Launch();
+
+        Assert.Equal(("en", "2025-03-02", 1), (Store.getUserLanguage(), Store.getAltinTarih(), Store.getUserLevel("en")));
+        Assert.False(Store.checkIfLevelSaved(1, "en"));
+        Assert.Empty(Store.getHintLettersList(1, "en"));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void TheGameIsReachedWhenNothingCanBeWritten(bool firstRun, bool diskIsFull)
+    {
+        if (!firstRun)
+        {
+            Folder.Files[SaveManager.SaveFile] = SaveFixtures.Current;
+        }
+
+        Folder.WriteFailure = _ => diskIsFull ? MemoryDataFolder.DiskFull : new UnauthorizedAccessException();
+        Launch();
+
+        ReachTheGame();
+        Assert.Equal(firstRun ? 1 : 12, Store.getUserLevel("de"));
+    }
+
+    private void ReachTheGame() => Host.AdvanceUntil(() => Stage.ActiveSceneName == GameScene, limit: 1.2f);
+
+    private sealed class RecordingAdverts : IStartupAdverts
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool IsReady { get; set; }
+
+        public void InitializeSDK() => Calls.Add("start");
+
+        public void RequestRewardedVideo() => Calls.Add("video");
+
+        public void RequestInterstitial() => Calls.Add("interstitial");
+    }
+}
