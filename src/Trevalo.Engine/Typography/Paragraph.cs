@@ -15,6 +15,9 @@ internal sealed class Paragraph
     private Paragraph(List<(char Letter, SKColor? Color)> letters, FontWeight weight)
     {
         isRightToLeft = letters.Exists(entry => LineBreaks.IsRightToLeft(entry.Letter));
+        if (!isRightToLeft)
+            TiePunctuation(letters);
+
         for (int start = 0, end = 1; start < letters.Count; end++)
         {
             if (end == letters.Count || EndsPiece(letters[end - 1].Letter, letters[end].Letter))
@@ -64,6 +67,16 @@ internal sealed class Paragraph
         }
 
         yield return Finish(line);
+    }
+
+    /// <summary>Keeps a sign that is written after a blank, as in French, on the line of its word.</summary>
+    private static void TiePunctuation(List<(char Letter, SKColor? Color)> letters)
+    {
+        for (int i = 1; i < letters.Count - 1; i++)
+        {
+            if (letters[i].Letter == ' ' && !LineBreaks.CanBeginLine(letters[i + 1].Letter))
+                letters[i] = letters[i] with { Letter = LineBreaks.NoBreakSpace };
+        }
     }
 
     private static bool EndsPiece(char before, char after) => before == ' ' || after == ' ' || LineBreaks.AllowedBetween(before, after);

@@ -10,7 +10,8 @@ public class StringTableTests
     private const string TaggedWord = @"<color=#ec8bf5>\w+</color>";
 
     private static readonly IReadOnlyDictionary<string, string> English = new StringsEN().Texts;
-    private static readonly string[] Months = Words("january february march april may june july august september october november december");
+    private static readonly string[] Months =
+        Words("january february march april may june july august september october november december");
 
     private static readonly string[] SpareKeys = Words(
         "allow attaltinfo attinfo cloud cloudlower complete contribution dailyWarning fblogin fblogout feedback hello later " +
