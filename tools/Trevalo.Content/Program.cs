@@ -1,5 +1,8 @@
 var commands = new Dictionary<string, Func<string[], int>>
 {
+    ["build"] = Trevalo.Content.Levels.BuildCommand.Run,
+    ["check"] = Trevalo.Content.Inspection.CheckCommand.Run,
+    ["show"] = Trevalo.Content.Inspection.ShowCommand.Run,
     ["sprites"] = Trevalo.Content.SpriteSheet.Run,
     ["texts"] = Trevalo.Content.TextSheet.Run,
 };

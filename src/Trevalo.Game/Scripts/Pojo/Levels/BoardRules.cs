@@ -12,23 +12,58 @@ public static class BoardRules
     /// <summary>Two characters already make a word in Japanese, Korean and Thai.</summary>
     public static int ShortestWord(string language) => language is "ja" or "ko" or "th" ? 2 : 3;
 
-    /// <summary>The first of <see cref="ReadableWords"/>, or null when the board is dead.</summary>
-    public static ReadableWord? FindWord(string board, int columns, IReadOnlyList<string> words, string language, ScanOrder order) =>
-        ReadableWords(board, columns, words, language, order).FirstOrDefault();
-
     /// <summary>
-    /// Every place where one of the words can be swiped: rows from the top and columns from the left, within a line the
-    /// earliest start first, then the shortest, then forwards before backwards.
+    /// The first readable word, or null when the board is dead. Rows are scanned from the top and columns from the left;
+    /// within a line the earliest start wins, then the shortest word, then forwards before backwards.
     /// </summary>
-    public static IEnumerable<ReadableWord> ReadableWords(
-        string board, int columns, IReadOnlyList<string> words, string language, ScanOrder order)
+    public static ReadableWord? FindWord(string board, int columns, IReadOnlyList<string> words, string language, ScanOrder order) =>
+        First(ReadableWords(board, columns, words, language), columns, order);
+
+    /// <summary>The word that a scan in the given order meets first.</summary>
+    public static ReadableWord? First(IEnumerable<ReadableWord> readable, int columns, ScanOrder order) => readable.MinBy(word =>
     {
-        int rows = board.Length / columns;
+        var (row, column) = Math.DivRem(Math.Min(word.Cells[0], word.Cells[^1]), columns);
+        bool across = word.Cells[0] / columns == word.Cells[^1] / columns;
+        var (line, start) = across ? (row, column) : (column, row);
+        return (across != (order == ScanOrder.RowsFirst), line, start, word.Word.Length, word.Cells[0] > word.Cells[^1]);
+    });
+
+    /// <summary>Every place where one of the words can be swiped, in any of the four directions.</summary>
+    public static List<ReadableWord> ReadableWords(string board, int columns, IReadOnlyList<string> words, string language)
+    {
+        var readable = new List<ReadableWord>();
         int shortest = ShortestWord(language);
-        string[] wanted = [.. words.Where(word => word.Length >= shortest).OrderBy(word => word.Length)];
-        var across = Enumerable.Range(0, rows).SelectMany(row => ScanLine(board, row * columns, 1, columns, wanted));
-        var down = Enumerable.Range(0, columns).SelectMany(column => ScanLine(board, column, columns, rows, wanted));
-        return order == ScanOrder.RowsFirst ? across.Concat(down) : down.Concat(across);
+        foreach (string word in words)
+        {
+            if (word.Length < shortest)
+                continue;
+
+            int reach = word.Length - 1;
+            for (int cell = board.IndexOf(word[0]); cell >= 0; cell = board.IndexOf(word[0], cell + 1))
+            {
+                if ((cell % columns) + reach < columns)
+                    Read(word, cell, 1);
+                if (cell % columns >= reach)
+                    Read(word, cell, -1);
+                if (cell + (reach * columns) < board.Length)
+                    Read(word, cell, columns);
+                if (cell >= reach * columns)
+                    Read(word, cell, -columns);
+            }
+        }
+
+        return readable;
+
+        void Read(string word, int first, int step)
+        {
+            for (int i = 1; i < word.Length; i++)
+            {
+                if (board[first + (i * step)] != word[i])
+                    return;
+            }
+
+            readable.Add(new ReadableWord(word, Line(first, step, word.Length)));
+        }
     }
 
     /// <summary>
@@ -88,40 +123,11 @@ public static class BoardRules
             (cells[to], cells[from]) = (cells[from], Empty);
     }
 
-    private static IEnumerable<ReadableWord> ScanLine(string board, int origin, int step, int length, string[] wordsByLength)
+    private static int[] Line(int first, int step, int length)
     {
-        List<ReadableWord>? found = null;
-        for (int start = 0; start < length; start++)
-        {
-            int cell = origin + (start * step);
-            if (board[cell] == Empty)
-                continue;
-
-            foreach (string word in wordsByLength)
-            {
-                if (start + word.Length > length)
-                    break;
-
-                int end = cell + ((word.Length - 1) * step);
-                if ((Read(board, word, cell, step) ?? Read(board, word, end, -step)) is { } readable)
-                    (found ??= []).Add(readable);
-            }
-        }
-
-        return found ?? [];
-    }
-
-    private static ReadableWord? Read(string board, string word, int first, int step)
-    {
-        for (int i = 0; i < word.Length; i++)
-        {
-            if (board[first + (i * step)] != word[i])
-                return null;
-        }
-
-        int[] cells = new int[word.Length];
-        for (int i = 0; i < cells.Length; i++)
+        int[] cells = new int[length];
+        for (int i = 0; i < length; i++)
             cells[i] = first + (i * step);
-        return new ReadableWord(word, cells);
+        return cells;
     }
 }
