@@ -14,9 +14,9 @@ public sealed record Board(string Cells, int Columns)
         int letters = heights.Sum();
         return heights is [var tallest, >= 2 and var second, _, ..]
             && tallest * 2 <= letters
-            && tallest - second <= 3
-            && heights.Length * 2 <= letters
-            && heights.Length <= tallest * 2
+            && tallest - second <= 2
+            && heights.Length * 3 <= letters * 2
+            && heights.Length <= tallest * 3
             && tallest <= heights.Length * 2;
     }
 

@@ -16,7 +16,8 @@ public sealed class BoardMaker(string language, SeededRandom random)
     /// <summary>A reshuffle in play has to fit the words into the same grid again.</summary>
     private const int MaxFillPercent = 80;
 
-    private const int Draws = 500;
+    private const int SnugDraws = 300;
+    private const int LooseDraws = 5000;
 
     private readonly GenerateLetterMatrix generator = new(random.NextByte);
 
@@ -26,16 +27,19 @@ public sealed class BoardMaker(string language, SeededRandom random)
         string longest = words.MaxBy(word => word.Length)!;
         int letters = words.Sum(word => word.Length);
         var (rows, columns) = GridFor(letters, longest.Length);
-        for (int draw = 0; draw < Draws; draw++)
+        for (int draw = 0; draw < SnugDraws + LooseDraws; draw++)
         {
-            // The longest word on the bottom row gives the stack a wide base; when that keeps failing, any word may go there.
+            // The longest word on the bottom row gives the stack a wide base. When that keeps failing, any word may go
+            // there and the grid is as wide as can be; what stays unused is trimmed off.
+            bool snug = draw < SnugDraws;
             var order = random.Shuffled(words);
-            if (draw < Draws / 2 && order.Remove(longest))
+            if (snug && order.Remove(longest))
                 order.Insert(0, longest);
-            if (generator.TryGenerate(order, rows, columns, language) is not { } cells)
+            int width = snug ? columns : MaxColumns;
+            if (generator.TryGenerate(order, rows, width, language) is not { } cells)
                 continue;
 
-            var board = new Board(cells, columns).Trimmed(longest.Length);
+            var board = new Board(cells, width).Trimmed(longest.Length);
             bool roomy = letters * 100 <= board.Cells.Length * MaxFillPercent;
             if (roomy && board.LooksLikeAStack() && playsFair(new Rehearsal(board, order, language)))
                 return (board, order);

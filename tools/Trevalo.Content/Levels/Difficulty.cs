@@ -7,7 +7,7 @@ namespace Trevalo.Content.Levels;
 public readonly record struct Difficulty(int Words, int Length, int Familiarity)
 {
     /// <summary>Percent of the way from a stage's fewest words to its most. A 0 is a breather, with shorter words too.</summary>
-    private static readonly int[] Wave = [0, 25, 40, 50, 70, 90, 0, 40, 60, 80, 100, 60, 30];
+    private static readonly int[] Wave = [0, 15, 35, 50, 70, 90, 0, 40, 60, 80, 100, 60, 30];
 
     private static readonly Stage[] Normal =
     [

@@ -7,8 +7,11 @@ public sealed class ListBuilder
 {
     public const int LevelCount = 9665;
 
+    /// <summary>A beginner does not yet know that words can run backwards.</summary>
+    private const int LastForwardsLevel = 5;
+
     /// <summary>Up to here no order of play can leave a dead board. Beyond it, trying every order costs too much.</summary>
-    private const int LastFoolproofLevel = 200;
+    private const int LastFoolproofLevel = 500;
 
     private readonly ThemeFile themes;
     private readonly bool easy;
@@ -38,6 +41,11 @@ public sealed class ListBuilder
     private Logo Make(int level)
     {
         var difficulty = Difficulty.Of(level, easy);
+
+        // The tutorial word lies on top of the others, and a long one needs three to carry it.
+        if (level == 1 && themes.Subjects[0].Words[0].Length > 6)
+            difficulty = difficulty with { Words = 4 };
+
         var subject = subjects.Next(difficulty.Words);
         foreach (var offer in picker.Offers(subject, difficulty, withFirstWord: level == 1))
         {
@@ -49,6 +57,8 @@ public sealed class ListBuilder
 
         bool PlaysFair(Rehearsal rehearsal) =>
             (level > 1 || rehearsal.OpensWith(subject.Words[0]))
+            && (level > LastForwardsLevel || rehearsal.ClearsForwards())
+            && rehearsal.ClearsOldestFirst()
             && rehearsal.ClearsByHints()
             && (level > LastFoolproofLevel || rehearsal.ClearsInAnyOrder());
     }

@@ -9,7 +9,7 @@ public sealed class WordPicker(SeededRandom random)
     // Each word gets a cost, and the cheapest are taken.
     private const int CostPerExtraLetter = 70;
     private const int CostOfLastVisit = 100;
-    private const int CostOfLuck = 30;
+    private const int CostOfLuck = 20;
 
     private readonly HashSet<string> offeredSets = [];
     private readonly Dictionary<Subject, List<int>> lastVisits = [];
