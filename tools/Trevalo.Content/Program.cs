@@ -5,6 +5,7 @@ var commands = new Dictionary<string, Func<string[], int>>
     ["show"] = Trevalo.Content.Inspection.ShowCommand.Run,
     ["sprites"] = Trevalo.Content.SpriteSheet.Run,
     ["texts"] = Trevalo.Content.TextSheet.Run,
+    ["pictures"] = Trevalo.Content.PictureSheets.Run,
 };
 
 if (args.Length > 0 && commands.TryGetValue(args[0], out var command))

@@ -1,0 +1,10 @@
+namespace Trevalo.Game.Art.Places;
+
+/// <summary>Where the viewer stands: how far the landmark is moved aside, how large it is, and whether a tree leans in.</summary>
+internal sealed record Framing(float Shift, float Zoom, bool UnderTree)
+{
+    public static readonly Framing Centred = new(0, 1, false);
+
+    /// <summary>One for each of a city's five pictures.</summary>
+    public static readonly Framing[] Tour = [Centred, new(70, 0.94f, true), new(-60, 1.04f, false), new(-80, 0.9f, true), new(20, 1.05f, false)];
+}
