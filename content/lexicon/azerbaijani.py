@@ -18,15 +18,19 @@ _VERB_SIGNS = "mAQ (y)Ir dI (y)Ib (y)An (y)AcAQ mIş sIn (y)ArAQ".split()
 _VERB_ENDINGS = _VERB_SIGNS + """mA (y)Ar (y)In (y)Im (y)AQ sA (y)A mAz mIr mAdI mAlI mAdAn (y)AndA dIm dIn dIQ dInIz dIlAr (y)IrAm (y)IrsAn
     (y)IrIQ (y)IrlAr (y)IrdI (y)IbdIr (y)IblAr mIşAm mIşdI mIşdIr sAm sAn mAsI (y)ArdI (y)ArAm mIrAm mAyIn mAyIb mAyAn""".split()
 
+_SHORTEST_STEMS = """ac ad ağ al an as aş at ax ay az aç de el en ev ey əl ər əs ət əy əz ək iç il in ip iş it iz od ol on ot ov ox
+    öd öl ön öp öz su uc uç ud un üç ün üz ye yu""".split()
+_ENDING = re.compile("[ğı].*|l[aə]r.*|l[ıiuü][qkğy].*|[dm][ıiuü][rş]([ıiuü].*)?|s[ıiuü]n([ıiuüaə]|d[aə]n?)|n[ıiuü]n.*|m[aə]s[ıi].*|nd[aə].*")
+
 
 def words(language):
-    seen = ranking.seen(language)
+    seen = ranking.written(language)
     corpus = wordlists.corpus(language.corpus)
     # The Cyrillic model was trained on other texts, so it is a second witness.
     second = {word.translate(_FROM_CYRILLIC) for word in wordlists.corpus("aze_cyrl")}
     found = {word for word in seen & second if len(word) > 6}
     for stem in corpus:
-        if not language.letters.issuperset(stem) or not re.search(f"[{_VOWELS}]", stem) or len(stem) < 2:
+        if not language.letters.issuperset(stem) or not _can_be_stem(stem):
             continue
         needed = (3 if len(stem) > 4 else 5) - (stem in second)
         for signs, endings in ((_NOUN_SIGNS, _NOUN_ENDINGS), (_VERB_SIGNS, _VERB_ENDINGS)):
@@ -35,9 +39,16 @@ def words(language):
     # Many verbs never stand bare in text; their infinitives give them away.
     for infinitive in seen:
         stem = infinitive[:-3]
-        if infinitive.endswith(("maq", "mək")) and re.search(f"[{_VOWELS}]", stem) and len(_inflect(stem, _VERB_SIGNS) & corpus) >= 3:
+        if infinitive.endswith(("maq", "mək")) and _can_be_stem(stem) and len(_inflect(stem, _VERB_SIGNS) & corpus) >= 3:
             found |= _inflect(stem, _VERB_ENDINGS) & seen
     return found
+
+
+def _can_be_stem(text):
+    """Words broken at the end of a line leave their endings in the corpus, and those inflect like stems."""
+    if len(text) <= 2:
+        return text in _SHORTEST_STEMS
+    return re.search(f"[{_VOWELS}]", text) and not _ENDING.fullmatch(text)
 
 
 def _inflect(stem, endings):

@@ -2,13 +2,11 @@
 
 import re
 import unicodedata
-from collections import Counter
 from pathlib import Path
 
 from . import wordlists
 
 LISTS = Path(__file__).resolve().parents[1] / "dictionaries"
-SHORT = 4
 
 _ROMAN_NUMERAL = re.compile("m{0,3}(cm|cd|d?c{0,3})(xc|xl|l?x{0,3})(ix|iv|v?i{0,3})")
 _VOWELS = "aeiouyæøœıəαεηιουωаеиоуыэюяієъ"
@@ -40,23 +38,13 @@ def matching(patterns, words):
     return (words & patterns) | set(filter(wild.fullmatch, words))
 
 
-def _edges(word, vowels):
-    """The consonants before a word's first vowel and after its last one; None without a vowel."""
-    places = [index for index, letter in enumerate(word) if unicodedata.normalize("NFD", letter)[0] in vowels]
-    return (word[:places[0]] + "-", "-" + word[places[-1] + 1:]) if places else None
-
-
 def implausible(language, words):
-    """Roman numerals, and short entries that begin or end as no longer words of the language do: its abbreviations."""
+    """Roman numerals and abbreviations without a vowel; in scripts without capitals, the names of countries."""
     if language.code in _WITHOUT_CAPITALS:
+        # The shortest names are also ordinary words too often.
         return {name for name in wordlists.countries(language.code) if len(name) > language.min_units + 1}
-    vowels = _VOWELS + _SYLLABIC.get(language.code, "")
-    edges = {word: _edges(word, vowels) for word in words}
-    usual = Counter(edge for word in words if len(word) > SHORT for edge in edges[word] or ())
-    return {
-        word for word in words
-        if not edges[word] or _ROMAN_NUMERAL.fullmatch(word) or (len(word) <= SHORT and not all(usual[edge] for edge in edges[word]))
-    }
+    vowels = set(_VOWELS + _SYLLABIC.get(language.code, ""))
+    return {word for word in words if vowels.isdisjoint(unicodedata.normalize("NFD", word)) or _ROMAN_NUMERAL.fullmatch(word)}
 
 
 def finish(language, words):

@@ -14,8 +14,7 @@ def words(language):
     speller, affixes = open_hunspell(language.hunspell)
     entries = [entry for entry in affixes.entries() if entry.word[1:].islower()]
     names = _names(entries)
-    corpus = wordlists.corpus(language.corpus)
-    seen = {word.lower() for word in corpus if word[1:].islower()}
+    seen = {word.lower() for word in wordlists.corpus(language.corpus) if word[1:].islower()} | ranking.spoken(language)
     ranks = ranking.Ranking(seen)
     listed = set()
     for entry in entries:
@@ -25,26 +24,33 @@ def words(language):
             if entry.word not in names:
                 ranks.add_family(entry.word.lower(), {form.lower() for form in forms if form in speller})
     # The speller lists few compounds: it puts them together, and those met in text are real.
-    for word in corpus - listed:
-        if len(word) > 5 and word[1:].islower() and word in speller:
+    for word in {word.capitalize() for word in seen} - listed:
+        if len(word) > 5 and word in speller:
             ranks.add(word.lower(), ranking.SEEN_FORM)
+    ranks.add_all((word for word in ranking.spoken(language) if word in speller), ranking.SPOKEN)
     return ranks.best(language.is_playable)
 
 
+def _parts(word, nouns):
+    """The nouns that a compound is made of."""
+    for cut in range(3, len(word) - 2):
+        head, tail = word[:cut], word[cut:].capitalize()
+        if tail in nouns:
+            for first in {head.removesuffix(joint) for joint in ("", "s", "n", "es", "en")} & nouns:
+                yield from (first, tail)
+
+
 def _names(entries):
-    """A noun ends compounds, has a plural or is a loanword; a name keeps its capital in the neighbouring languages."""
+    """A noun makes compounds, has a plural or is a loanword; a name keeps its capital in the neighbouring languages."""
     abroad = Counter(word for name in _NEIGHBOURS for word in {entry.word for entry in open_hunspell(name)[1].entries()})
     capitalised = {entry.word for entry in entries if entry.word[0].isupper()}
-    compounds = Counter(
-        word[cut:].capitalize() for word in capitalised for cut in range(3, len(word) - 2)
-        if word[:cut] in capitalised or word[:cut].removesuffix("s").removesuffix("n") in capitalised
-    )
+    compounds = Counter(part for word in capitalised for part in _parts(word, capitalised))
     plurals = {entry.word for entry in entries if entry.flags & _PLURAL_FLAGS}
     compounding = {entry.word for entry in entries if "m" in entry.flags}
 
     def is_noun(word):
         if abroad[word] >= 2 and abroad[word] > abroad[word.lower()]:
-            return compounds[word] >= (2 if word in plurals else 4)
+            return compounds[word] >= (3 if word in plurals else 6)
         is_long = len(word) > 6 and not abroad[word]
         return word in plurals or word in compounding or compounds[word] or abroad[word.lower()] >= 3 or is_long
 

@@ -40,7 +40,7 @@ def words(_):
         if tags & _UNFIT or is_name:
             continue
         is_word = any(map(_WORD_CLASS.fullmatch, tags)) and "exp" not in tags
-        is_known = reading in ordinary or (len(reading) > 3 and not meaning[:1].isupper())
+        is_known = reading in ordinary or (len(reading) > 2 and not meaning[:1].isupper())
         if is_common or (is_word and is_known):
             found.add(reading)
         if is_common:

@@ -2,9 +2,10 @@
 
 from . import wordlists
 
-MAX_WORDS = 180_000
+MAX_WORDS = 190_000
 
 # A word's rank is its length plus one of these, and the lowest ranks are kept.
+SPOKEN = -10
 SEEN_HEADWORD = -4
 SEEN_FORM = -1
 HEADWORD_IN_USE = 0
@@ -12,16 +13,29 @@ FORM_IN_USE = 2
 RARE_HEADWORD = 3
 RARE_FORM = 5
 
-# At these lengths an entry that real text never shows is more often a symbol than a word.
+# Below this length an entry that neither inflects nor shows in real text is more often a symbol than a word.
 MIN_RARE_LENGTH = 4
 
 
-def seen(language):
-    """The playable words that the language's corpus has in lower case."""
-    words = wordlists.corpus(language.corpus)
+def playable(language, words):
     if language.code == "ro":
         words = {word.replace("ş", "ș").replace("ţ", "ț") for word in words}
     return set(filter(language.is_playable, words))
+
+
+def written(language):
+    """The words that the language's corpus has in lower case."""
+    return playable(language, wordlists.corpus(language.corpus))
+
+
+def spoken(language):
+    return playable(language, wordlists.spoken(language.name))
+
+
+def seen(language):
+    """Every word met in use, for a speller to sift. Orders and questions often show only at the start of a sentence."""
+    openers = {word.lower() for word in wordlists.corpus(language.corpus) if len(word) > 5 and word.istitle()}
+    return written(language) | spoken(language) | playable(language, openers)
 
 
 class Ranking:
@@ -34,6 +48,10 @@ class Ranking:
         rank = (len(word) + penalty, -support, word)
         self._ranks[word] = min(rank, self._ranks.get(word, rank))
 
+    def add_all(self, words, penalty):
+        for word in words:
+            self.add(word, penalty)
+
     def add_family(self, headword, forms):
         """Ranks an entry's forms by whether real text shows them, or at least some of their relatives."""
         support = len(forms & self._seen)
@@ -44,8 +62,10 @@ class Ranking:
                 self.add(form, SEEN_HEADWORD if form == headword else SEEN_FORM, support)
             elif in_use:
                 self.add(form, HEADWORD_IN_USE if form == headword else FORM_IN_USE, support)
+            elif form == headword and (len(form) >= MIN_RARE_LENGTH or len(forms) > 1):
+                self.add(form, RARE_HEADWORD)
             elif len(form) >= MIN_RARE_LENGTH:
-                self.add(form, RARE_HEADWORD if form == headword else RARE_FORM)
+                self.add(form, RARE_FORM)
 
     def best(self, accepts):
         words = set()

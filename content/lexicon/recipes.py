@@ -2,6 +2,7 @@
 
 import re
 import unicodedata
+from collections import Counter
 from itertools import product
 
 from . import azerbaijani, german, japanese, ranking, wordlists
@@ -22,9 +23,8 @@ def from_hunspell(language):
             # Forms of a two-letter entry are mostly symbols with endings.
             ranks.add_family(entry.word, forms if len(entry.word) > 2 else forms & seen)
     # Prefixed forms and compounds come from the corpus alone.
-    for word in seen:
-        if len(word) > language.min_units:
-            ranks.add(word, ranking.SEEN_FORM)
+    ranks.add_all((word for word in seen if len(word) > language.min_units), ranking.SEEN_FORM)
+    ranks.add_all(ranking.spoken(language), ranking.SPOKEN)
     return ranks.best(lambda word: language.is_playable(word) and word in speller)
 
 
@@ -41,10 +41,12 @@ def finnish(language):
     ranks = ranking.Ranking(seen)
     # Voikko cannot list its words, so the short ones are found by trying every string.
     short = {"".join(letters) for length in (3, 4) for letters in product("adeghijklmnoprstuvyäö", repeat=length)}
-    for word in seen | short:
-        # A base form begins many other words, which tells it from a rare inflection of the same length.
-        ranks.add(word, ranking.SEEN_HEADWORD if word + "n" in seen or word.endswith("nen") else ranking.SEEN_FORM)
-    return ranks.best(lambda word: word in speller and speller.word_classes(word) - {"lyhenne", "etuliite"})
+    ranks.add_all(seen | short, ranking.SEEN_FORM)
+    ranks.add_all(ranking.spoken(language), ranking.SPOKEN)
+    endings = "n t a ä ssa ssä sta stä lla llä lle lta ltä ksi na nä ni si mme tte vat vät ko kö in it ivat ivät".split()
+    stems = {word[:cut] for word in seen if len(word) <= 7 and word in speller for cut in (None, -1)}
+    ranks.add_all((stem + ending for stem in stems for ending in endings), ranking.FORM_IN_USE)
+    return ranks.best(lambda word: language.fits(word) and word in speller and speller.word_classes(word) - {"lyhenne", "etuliite"})
 
 
 def russian(language):
@@ -55,13 +57,14 @@ def russian(language):
 def malay(language):
     """There is no speller for Malay: the Indonesian one vouches for the shared words, and Malay text for their use."""
     speller, affixes = open_hunspell(language.hunspell)
-    seen = ranking.seen(language)
+    # Malay text is full of English, and many a short English word happens to be a rare Indonesian one.
+    seen = ranking.written(language) - {word for word in wordlists.scowl("english-words", 35) if len(word) <= 4}
     words = wordlists.apertium_malay() | {word for word in seen if word in speller}
     for entry in affixes.entries():
         forms = affixes.forms(entry, 2, prefixes=True)
         if len(entry.word) > 3 and entry.word in seen:
             words.update(form for form in forms if form in speller)
-    patterns = ("{}nya", "{}kan", "{}an", "{}lah", "ber{}", "ter{}", "di{}", "di{}kan", "ke{}an", "se{}", "me{}", "mem{}", "men{}", "meng{}")
+    patterns = "{}nya {}kan {}an {}lah ber{} ter{} di{} di{}kan ke{}an se{} me{} mem{} men{} meng{}".split()
     for root in seen:
         derived = {pattern.format(root) for pattern in patterns} & seen
         if len(root) > 4 and len(derived) >= 2 and re.search("[aeiou].*[aeiou]", root):
@@ -72,56 +75,52 @@ def malay(language):
 def arabic(language):
     speller, affixes = open_hunspell(language.hunspell)
     seen = ranking.seen(language)
-    # Between these headings the speller's file lists places and people; before them, particles with every clitic.
     entries = list(affixes.entries())
-    first_name, last_name = (next(entry.line for entry in entries if entry.word == title) for title in ("names.dic", "####الأسماء####"))
-    words = set()
-    names = set()
-    for entry in entries:
-        if entry.line < first_name:
-            words |= {entry.word} & seen
-        elif entry.line < last_name:
-            names |= affixes.forms(entry, 0, prefixes=True)
-        elif language.is_playable(entry.word):
-            words.add(entry.word)
-    words |= {word for word in seen - names if len(word) > 3}
-    words |= {form for entry in entries if entry.line > last_name and len(entry.word) <= 3 for form in affixes.forms(entry, 1, True) & seen}
-    return {word for word in words if word in speller}
+    # The speller's file has sections: particles, names, nouns, then the stems of verbs, many of which are no words alone.
+    titles = ("names.dic", "####الأسماء####", "verb.huns.dic")
+    names_start, nouns_start, verbs_start = (next(entry.line for entry in entries if entry.word == title) for title in titles)
+    names = {form for entry in entries if names_start < entry.line < nouns_start for form in affixes.forms(entry, 0, prefixes=True)}
+    nouns = {entry.word for entry in entries if nouns_start < entry.line < verbs_start}
+    headwords = {entry.word for entry in entries if entry.line > nouns_start}
+    # A word with "and" joined to its front is two words to a player.
+    joined = {word for word in seen if word[0] == "و" and word[1:] in speller and headwords.isdisjoint((word, word[:3], word[:4]))}
+    return {word for word in nouns | (seen - (names - headwords) - joined) if word in speller}
 
 
 def hebrew(language):
-    """The speller lists every form, flagged by the prefixes it takes. Names share their flag with construct and possessive forms."""
+    """The speller lists every form, flagged by the prefixes it takes. A name takes no article (flag c) and has no relatives."""
     speller, affixes = open_hunspell(language.hunspell)
     seen = ranking.seen(language)
     entries = list(affixes.entries())
-    plain = str.maketrans("ךםןףץ", "כמנפצ")
-    stems = {re.sub("(ימ|ות|ה|ת|י)$", "", entry.word.translate(plain)) for entry in entries if "a" in entry.flags}
+    relatives = Counter(_hebrew_skeleton(word) for word in {entry.word for entry in entries})
     ranks = ranking.Ranking(seen)
     for word, flags, _ in entries:
-        bare = re.fullmatch("(.{2,}?)(ות|ת)?י?(נו|כמ|כנ|המ|הנ|הו|[יכוהמנת])?", word.translate(plain))
-        if "c" not in flags or (bare and bare[1] in stems):
+        if "c" not in flags or relatives[_hebrew_skeleton(word)] > 3:
             ranks.add_family(word, {word})
-            if len(word) == language.min_units:
-                ranks.add(word, ranking.RARE_HEADWORD)
-            # An infinitive is listed without its ל; other prefixed forms count when text shows them.
-            for form in {prefix + word for prefix in "להב"} & seen:
-                ranks.add(form, ranking.SEEN_FORM)
+            ranks.add(word, ranking.RARE_HEADWORD)
+            # An infinitive is listed without its first letter; other prefixed forms count when text shows them.
+            ranks.add_all({prefix + word for prefix in "להבמכ"} & seen, ranking.SEEN_FORM)
             if "j" in flags:
                 ranks.add("ל" + word, ranking.FORM_IN_USE)
     return ranks.best(lambda word: language.is_playable(word) and word in speller)
+
+
+def _hebrew_skeleton(word):
+    """The word without its ending and its vowel letters."""
+    stem = re.sub("(?<=..)(ות|ת)?י?(נו|כם|כן|הם|הן|הו|[יךוהםןת])?$", "", word)
+    return stem.translate(str.maketrans("ךםןףץ", "כמנפצ", "וי"))
 
 
 def korean(language):
     speller, affixes = open_hunspell(language.hunspell)
     headwords = {entry.word for entry in affixes.entries()}
     # A verb's everyday forms are words to a player; a noun with a particle, which the speller accepts as well, is not.
-    nouns = {word for word in headwords if not word.endswith("다") and word + "를" in speller or word + "을" in speller}
-    verb_stems = {word[:-1] for word in headwords if word.endswith("다")}
-    endings = "|".join("이 가 은 는 을 를 의 에 에서 에게 와 과 도 만 로 으로 들 부터 까지 처럼 보다 인 일 입니다 라 나 란 다 야 요 랑 께 였다 며 든".split())
-    particles = re.compile(f"({endings})+")
+    nouns = {word for word in headwords if word + "를" in speller or word + "을" in speller}
+    nouns -= {word[:-1] for word in headwords if word.endswith("다")}
+    particles = re.compile("(이|가|은|는|을|를|의|에|에서|에게|한테|와|과|도|만|로|으로|들|부터|까지|처럼|보다|인|일|입니다|라|나|란|다|야|랑|께|였다|며|든)+")
 
     def has_particle(word):
-        return any(word[:cut] in nouns and word[:cut] not in verb_stems and particles.fullmatch(word[cut:]) for cut in range(1, len(word)))
+        return any(word[:cut] in nouns and particles.fullmatch(word[cut:]) for cut in range(1, len(word)))
 
     forms = {word for word in ranking.seen(language) if not has_particle(word)}
     return {word for word in headwords | forms if word in speller}
@@ -129,7 +128,13 @@ def korean(language):
 
 def thai(language):
     _, affixes = open_hunspell(language.hunspell)
-    return wordlists.libthai() | {entry.word for entry in affixes.entries()}
+    words = wordlists.libthai()
+
+    def is_compound(word):
+        return any(word[:cut] in words and word[cut:] in words for cut in range(2, len(word) - 1))
+
+    # The speller's short entries are thick with abbreviations and loose syllables.
+    return words | {word for word, *_ in affixes.entries() if len(word) > 5 or is_compound(word)}
 
 
 _RECIPES = {
