@@ -15,7 +15,7 @@ def from_hunspell(language):
     speller, affixes = open_hunspell(language.hunspell)
     seen = ranking.seen(language)
     ranks = ranking.Ranking(seen)
-    # A second Hungarian suffix would give hundreds of millions of forms; the corpus supplies the usual ones.
+    # A second Hungarian suffix would give far too many forms; the corpus supplies the usual ones.
     depth = 1 if language.code == "hu" else 2
     for entry in affixes.entries():
         if language.letters.issuperset(entry.word) and 2 <= len(entry.word) <= MAX_UNITS + 2:
@@ -49,9 +49,10 @@ def finnish(language):
     return ranks.best(lambda word: language.fits(word) and word in speller and speller.word_classes(word) - {"lyhenne", "etuliite"})
 
 
-def russian(language):
+def with_plain_spellings(language):
+    """French œ and Russian ё are as often written oe and е, and a board may offer either."""
     words = from_hunspell(language)
-    return words | {word.replace("ё", "е") for word in words}
+    return words | {word.replace("œ", "oe").replace("ё", "е") for word in words}
 
 
 def malay(language):
@@ -142,12 +143,13 @@ _RECIPES = {
     "de": german.words,
     "en": english,
     "fi": finnish,
+    "fr": with_plain_spellings,
     "he": hebrew,
     "ja": japanese.words,
     "ko": korean,
     "ky": azerbaijani.words,
     "ms": malay,
-    "ru": russian,
+    "ru": with_plain_spellings,
     "th": thai,
 }
 
