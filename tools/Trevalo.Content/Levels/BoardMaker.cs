@@ -16,18 +16,17 @@ public sealed class BoardMaker(string language, SeededRandom random)
     /// <summary>A reshuffle in play has to fit the words into the same grid again.</summary>
     private const int MaxFillPercent = 80;
 
-    private const int SnugDraws = 300;
-    private const int LooseDraws = 5000;
+    private const int SnugDraws = 200;
 
     private readonly GenerateLetterMatrix generator = new(random.NextByte);
 
     /// <summary>A board that the test accepts, with its words in the order they went in; null when no draw gives one.</summary>
-    public (Board Board, List<string> Words)? Make(List<string> words, Func<Rehearsal, bool> playsFair)
+    public (Board Board, List<string> Words)? Make(List<string> words, int draws, Func<Rehearsal, bool> playsFair)
     {
         string longest = words.MaxBy(word => word.Length)!;
         int letters = words.Sum(word => word.Length);
         var (rows, columns) = GridFor(letters, longest.Length);
-        for (int draw = 0; draw < SnugDraws + LooseDraws; draw++)
+        for (int draw = 0; draw < draws; draw++)
         {
             // The longest word on the bottom row gives the stack a wide base. When that keeps failing, any word may go
             // there and the grid is as wide as can be; what stays unused is trimmed off.

@@ -13,6 +13,11 @@ public sealed class ListBuilder
     /// <summary>Up to here no order of play can leave a dead board. Beyond it, trying every order costs too much.</summary>
     private const int LastFoolproofLevel = 500;
 
+    /// <summary>How many boards are drawn before other words are tried. Few boards meet all the rules of the first levels.</summary>
+    private const int Draws = 250;
+
+    private const int DrawsForBeginners = 10_000;
+
     private readonly ThemeFile themes;
     private readonly bool easy;
     private readonly SubjectQueue subjects;
@@ -49,7 +54,7 @@ public sealed class ListBuilder
         var subject = subjects.Next(difficulty.Words);
         foreach (var offer in picker.Offers(subject, difficulty, withFirstWord: level == 1))
         {
-            if (boards.Make(offer, PlaysFair) is var (board, words))
+            if (boards.Make(offer, level <= LastForwardsLevel ? DrawsForBeginners : Draws, PlaysFair) is var (board, words))
                 return new Logo(board.Cells, words, board.Rows, board.Columns, subject.Name, level);
         }
 
