@@ -58,7 +58,7 @@ public class LevelBuilderTests
 
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(levels.Select(logo => logo.generated_set))));
 
-        Assert.Equal("GOLDEN", Convert.ToHexString(hash, 0, 8));
+        Assert.Equal("F8289B443A90D6BD", Convert.ToHexString(hash, 0, 8));
     }
 
     [Fact]

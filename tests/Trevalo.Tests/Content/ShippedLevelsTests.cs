@@ -35,6 +35,8 @@ public class ShippedLevelsTests
         Assert.Equal(9665, levels.Count);
         LevelAssert.Sound(levels, language);
         Assert.Empty(levels.SelectMany(logo => logo.words).Where(word => !dictionary.Contains(word)).Distinct());
+        var letters = levels.SelectMany(logo => logo.generated_set + Languages.ForDisplay(logo.subject, language)).Distinct();
+        Assert.All(letters, letter => Assert.NotNull(Fonts.Shipped(letter)));
         Assert.Equal(366, new GetLogo().LoadDailyPuzzleList(levels).Count);
 
         string tutorial = TileSpelling.Of(new Localizable().GetLogicalString("tutorialswipe", language), language);
