@@ -7,7 +7,7 @@ namespace Trevalo.Benchmarks;
 [MemoryDiagnoser]
 public class LevelBenchmarks
 {
-    [Params("en", "ru", "fi")]
+    [Params("en", "ru", "de")]
     public string Language { get; set; } = "";
 
     [Benchmark]

@@ -22,7 +22,7 @@ public sealed record ThemeFile(string Path, string Language, IReadOnlyList<Subje
             if (halves is not [{ Length: > 0 } name, var text])
                 throw new ThemeException(path, number, "expected a subject, a colon and its words");
 
-            string[] words = [.. text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(w => TileSpelling.Of(w, language))];
+            string[] words = TileSpelling.Of(text, language).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if ((NameFault(name, subjects) ?? WordsFault(words, language)) is { } fault)
                 throw new ThemeException(path, number, fault);
             subjects.Add(new Subject(name, number, words));
