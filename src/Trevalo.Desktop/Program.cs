@@ -1,1 +1,18 @@
-return 0;
+using Trevalo.Desktop;
+using Trevalo.Game;
+using Trevalo.Platform;
+
+try
+{
+    using var claim = DataFolderClaim.Take();
+    using var log = new LogFile(Device.DataFolder.PathOf("Trevalo.log"));
+    using var window = new GameWindow(TrevaloGame.Title);
+    using var speaker = new Speaker();
+    new DesktopHost(window, speaker).Run(TrevaloGame.Scenes);
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine($"Trevalo cannot start: {refusal.Message}");
+    return 1;
+}

@@ -14,4 +14,10 @@ public static class Device
 
     /// <summary>The user's language as a lower-case ISO 639 code, or empty when the system names none.</summary>
     public static string SystemLanguage { get; set; } = SystemLocale.Language();
+
+    public static PendingServices Apps { get; } = new();
+
+    public static PendingServices Links { get; } = new();
+
+    public static PendingServices Sharing { get; } = new();
 }

@@ -83,7 +83,16 @@ internal sealed class DrawList(RasterCache cache)
             state = state with { Clip = SKRectI.Intersect(state.Clip, SKRectI.Round(box)) };
         }
 
+        VisitChildren(node, state, raised: false);
+        VisitChildren(node, state, raised: true);
+    }
+
+    private void VisitChildren(Node node, in DrawState state, bool raised)
+    {
         foreach (var child in node.Children)
-            Visit(child, state);
+        {
+            if (child.IsRaised == raised)
+                Visit(child, state);
+        }
     }
 }

@@ -31,13 +31,14 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => (current, previous) = (new DrawList(cache), new DrawList(cache));
 
-    /// <summary>Announces a slow picture that will be shown soon, so that it is painted in the background.</summary>
-    public static void Prepare(Sprite sprite, Vector2 size, float cornerRadius = 0)
+    /// <summary>Announces a slow picture that an image will soon show, so that it is painted in the background.</summary>
+    public static void Prepare(Sprite? sprite, Image image)
     {
         // Nothing collects them while nothing is drawn.
         if (Upcoming.Count > 8)
             Upcoming.Clear();
-        Upcoming.Add(new SpriteDrawing(sprite, size, cornerRadius));
+        if (sprite != null)
+            Upcoming.Add(new SpriteDrawing(sprite, image.Size, image.CornerRadius));
     }
 
     /// <summary>The surface has lost its pixels: the next frame is drawn whole.</summary>

@@ -70,6 +70,9 @@ public class Node
     /// <summary>Whether a press stops here instead of reaching what lies behind.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Drawn over its siblings, whatever its place among them.</summary>
+    public bool IsRaised { get; set; }
+
     public Vector2 WorldPosition
     {
         get => Vector2.Transform(Position, ParentToCanvas) / Screen.WorldUnit;

@@ -26,6 +26,15 @@ internal sealed record GlyphRun(FontFace Face, SKColor? Color, ushort[] Glyphs, 
             new(face, color, glyphs, [.. points.Select(p => new SKPoint(p.X / ShapingSize, p.Y / ShapingSize))], width / ShapingSize);
     }
 
+    /// <summary>How far the ink reaches above (negative) and below the baseline.</summary>
+    public (float Top, float Bottom) MeasureInk()
+    {
+        using var font = Face.AtSize(ShapingSize);
+        font.GetGlyphWidths(Glyphs, out var boxes);
+        return (boxes.Zip(Points, (box, at) => (box.Top / ShapingSize) + at.Y).Min(),
+            boxes.Zip(Points, (box, at) => (box.Bottom / ShapingSize) + at.Y).Max());
+    }
+
     public void Draw(SKCanvas canvas, SKPoint origin, float fontSize, SKPaint paint)
     {
         using var font = Face.AtSize(fontSize);

@@ -11,6 +11,7 @@ public sealed class TextLayout
 
     private readonly TextStyle style;
     private readonly Vector2 box;
+    private readonly float firstBaseline;
     private List<GlyphRun[]> lines = [];
 
     /// <param name="box">The room there is; zero for as much as the text takes.</param>
@@ -34,6 +35,14 @@ public sealed class TextLayout
             while (width > 1 && paragraphs.Sum(paragraph => paragraph.Wrap(width - 1).Count()) == count)
                 width--;
             Break(paragraphs, width + 0.001f);
+        }
+
+        firstBaseline = (FontSize * (1 + CapitalHeight) / 2) - (Size.Y / 2);
+        if (style.FitsInk && lines is [[var letter]])
+        {
+            var (top, bottom) = letter.MeasureInk();
+            FontSize = MathF.Min(FontSize, box.Y / (bottom - top));
+            firstBaseline = MathF.Min(MathF.Max(firstBaseline, -(box.Y / 2) - (top * FontSize)), (box.Y / 2) - (bottom * FontSize));
         }
     }
 
@@ -79,7 +88,7 @@ public sealed class TextLayout
 
     private void DrawRuns(SKCanvas canvas, SKPaint paint, float drop, Func<GlyphRun, SKColor> colorOf)
     {
-        float baseline = drop - (Size.Y / 2) + (FontSize * (1 + CapitalHeight) / 2);
+        float baseline = firstBaseline + drop;
         foreach (var line in lines)
         {
             float x = LeftOf(WidthOf(line) * FontSize);

@@ -15,6 +15,9 @@ public sealed record TextStyle
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>For a single letter: it is moved, and if need be shrunk, until its accents and tails are inside the box too.</summary>
+    public bool FitsInk { get; init; }
+
     /// <summary>The distance between lines, in font sizes.</summary>
     public float LineSpacing { get; init; } = 1.22f;
 

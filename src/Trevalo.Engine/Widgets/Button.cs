@@ -10,7 +10,7 @@ public class Button : Image
     /// <summary>A button that is not interactable stays visible and still covers what is behind it.</summary>
     public bool Interactable { get; set; } = true;
 
-    public bool GreysOut { get; init; } = true;
+    public bool GreysOut { get; set; } = true;
 
     /// <summary>The first label in it.</summary>
     public Label Caption => Subtree().OfType<Label>().First();

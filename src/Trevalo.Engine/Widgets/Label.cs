@@ -6,7 +6,7 @@ namespace Trevalo.Engine.Widgets;
 /// A text, drawn exactly in the order given. It wraps and shrinks to stay inside its box; with no size it is one free line.
 /// A span between &lt;color=#rrggbb&gt; and &lt;/color&gt; takes that colour.
 /// </summary>
-public sealed class Label : Node
+public class Label : Node
 {
     private TextDrawing? drawing;
 

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Trevalo.Desktop;
+
+/// <summary>The frame loop: the window's events in, one step of the game, one frame out.</summary>
+internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
+{
+    /// <summary>After a stall the game goes on from where it was rather than jump.</summary>
+    private const double LongestStep = 0.1;
+
+    private const int MinimisedWaitMilliseconds = 1000;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private bool isMinimised;
+    private bool keepsScreenAwake;
+
+    public void Run(IReadOnlyList<Scene> scenes)
+    {
+        Stage.Open(scenes);
+        double lastFrame = 0;
+        while (!Stage.IsQuitting)
+        {
+            SDL_Event happening;
+            if (isMinimised && SDL_WaitEventTimeout(&happening, MinimisedWaitMilliseconds))
+                Handle(happening);
+            while (SDL_PollEvent(&happening))
+                Handle(happening);
+            if (isMinimised || Stage.IsQuitting)
+                continue;
+
+            double now = clock.Elapsed.TotalSeconds;
+            Stage.Step((float)Math.Min(now - lastFrame, LongestStep));
+            lastFrame = now;
+            window.Draw();
+            FollowScreenSaverWish();
+            SleepUntil(now + (1.0 / Stage.TargetFrameRate));
+        }
+
+        SetMinimised(true);
+        Stage.Close();
+    }
+
+    private void SleepUntil(double time) => SDL_DelayNS((ulong)(Math.Max(0, time - clock.Elapsed.TotalSeconds) * 1e9));
+
+    private void FollowScreenSaverWish()
+    {
+        if (keepsScreenAwake != Stage.KeepScreenAwake)
+            _ = (keepsScreenAwake = Stage.KeepScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (isMinimised == minimised)
+            return;
+
+        isMinimised = minimised;
+        speaker.SetPaused(minimised);
+        Stage.SetPaused(minimised);
+    }
+
+    // A finger arrives as the mouse, and a held button keeps reporting from outside the window.
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Press(window.ToWorld(happening.button.x, happening.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Release(window.ToWorld(happening.button.x, happening.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Pointer.Move(window.ToWorld(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Pointer.Scroll(happening.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Pointer.Leave();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
+                BackKey.Press();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Stage.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                window.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Stage.Quit();
+                break;
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using SDL;
+using SkiaSharp;
+using Trevalo.Game.Art;
+using static SDL.SDL3;
+
+namespace Trevalo.Desktop;
+
+/// <summary>The native window. The renderer draws straight into its surface.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDesktop = 0.9f;
+    private const int IconSize = 128;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Cursor* handCursor;
+    private readonly Renderer renderer = new();
+    private SKSurface? canvas;
+    private (nint Pixels, Viewport Viewport) target;
+    private bool showsHand;
+
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetAppMetadata(title, "1.0", "example.trevalo");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display.");
+
+        // X11 takes plain pixels directly; going through OpenGL there only costs start-up time and memory.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+
+        SDL_Rect desktop;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfDesktop) : 900;
+        int width = (int)MathF.Round(height * Screen.Width / Screen.Height);
+        window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window == null)
+            throw new StartupException($"the window cannot be opened. {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, 120, 260);
+        handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SetIcon();
+    }
+
+    /// <summary>The world position of a point in the window's own coordinates, which on a dense display are not pixels.</summary>
+    public Vector2 ToWorld(float x, float y) => target.Viewport.ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>The window has lost what was drawn in it.</summary>
+    public void Invalidate() => renderer.Invalidate();
+
+    public void Draw()
+    {
+        if (showsHand != (Pointer.Hovered != null))
+        {
+            showsHand = !showsHand;
+            SDL_SetCursor(showsHand ? handCursor : SDL_GetDefaultCursor());
+        }
+
+        if (!AttachToSurface())
+            return;
+
+        var regions = renderer.Render(canvas!.Canvas, target.Viewport);
+        if (regions.IsEmpty)
+            return;
+
+        var rectangles = stackalloc SDL_Rect[regions.Length];
+        for (int i = 0; i < regions.Length; i++)
+            rectangles[i] = new SDL_Rect { x = regions[i].Left, y = regions[i].Top, w = regions[i].Width, h = regions[i].Height };
+        SDL_UpdateWindowSurfaceRects(window, rectangles, regions.Length);
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>Follows the window's surface, which is replaced whenever the window is resized.</summary>
+    private bool AttachToSurface()
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface == null || surface->w == 0 || surface->h == 0)
+            return false;
+
+        var current = (surface->pixels, new Viewport(surface->w, surface->h));
+        if (current != target)
+        {
+            bool redFirst = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var format = surface->format == SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 ? SKColorType.Rgb565
+                : redFirst ? SKColorType.Rgba8888
+                : SKColorType.Bgra8888;
+            canvas?.Dispose();
+            canvas = SKSurface.Create(new SKImageInfo(surface->w, surface->h, format, SKAlphaType.Premul), surface->pixels, surface->pitch);
+            target = current;
+            renderer.Invalidate();
+        }
+
+        return canvas != null;
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var painter = new SKCanvas(bitmap);
+        painter.Clear();
+        Pieces.AppIcon.Paint(painter, new SKSize(IconSize, IconSize));
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+using Trevalo.Platform.Storage;
+
+namespace Trevalo.Desktop;
+
+/// <summary>Sends the log to the console and to a file of bounded size.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private readonly BoundedFile file;
+
+    public LogFile(string path)
+    {
+        file = new BoundedFile(path);
+        Log.Written += Write;
+    }
+
+    public void Dispose() => Log.Written -= Write;
+
+    private void Write(LogLevel level, string message)
+    {
+        string line = string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yyyy-MM-dd HH:mm:ss} [{level}] {message}");
+        (level == LogLevel.Information ? Console.Out : Console.Error).WriteLine(line);
+        file.AppendLine(line);
+    }
+}

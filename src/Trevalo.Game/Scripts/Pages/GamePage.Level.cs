@@ -1,0 +1,187 @@
+namespace Trevalo.Game;
+
+public sealed partial class GamePage
+{
+    private const int LastListedLevel = 9665;
+    private const int FirstRepeatedLevel = 166;
+    private const float LargestCell = 180;
+
+    public Node gamePagePanel = null!, hintPanel = null!, mainSubjectPanel = null!, hintSubjectPanel = null!;
+    public Label subjectText = null!, mainSubjectPanelText = null!;
+    public Image backgroundImage = null!;
+
+    /// <summary><see cref="OwnLevel"/>, or the day of the month of the daily puzzle being played.</summary>
+    public int loadlevel = OwnLevel;
+
+    public string loadPlayType = NormalPlay;
+    public Logo templogo = null!;
+
+    /// <summary>The words that the level began with: all of them, or those left on a restored board.</summary>
+    public List<string> kelimeler = [];
+
+    /// <summary>The words still to find.</summary>
+    public readonly List<string> kalanKelimeler = [];
+
+    public int constrow, constcolumn;
+    public float buttonwidth = -1;
+
+    /// <summary>The height kept free for the banner.</summary>
+    public float banner_yukseklik;
+
+    /// <summary>Owns the routines and passing effects of the level on the page, so that leaving it ends them all.</summary>
+    private Node levelLayer = new();
+
+    public LevelPhase Phase { get; private set; }
+
+    private bool IsDaily => loadPlayType == DailyPlay;
+
+    /// <summary>The position in the level list of a level's record. Past the list's end the levels cycle.</summary>
+    public static int RecordIndex(int level) => level <= LastListedLevel
+        ? level - 1
+        : ((level - LastListedLevel - 1) % (LastListedLevel - FirstRepeatedLevel + 1)) + FirstRepeatedLevel - 1;
+
+    public void LoadGamePage(int levelno, string playType)
+    {
+        LeaveLevel();
+        user_language = _savemanager.getUserLanguage();
+        (userlevelno, loadlevel, loadPlayType) = (SavedUserLevel, levelno, playType);
+        _savemanager.checkWatchedRewardedVideoDate();
+        (stateback, Phase) = (1, LevelPhase.Building);
+        _watchVideo.ResetTimers();
+        startTime = levelStartTime = Clock.Time;
+        levelLayer = gamePagePanel.Children.Add(new Node());
+        ShowLevelPage();
+
+        if (IsDaily)
+        {
+            SetLevelText(DailyPlay, loadlevel);
+            backgroundImage.Sprite = MonthPicture;
+        }
+        else
+        {
+            if (loadlevel == userlevelno)
+                loadlevel = OwnLevel;
+            else if (loadlevel != OwnLevel)
+                userlevelno = loadlevel;
+            SetLevelText(NormalPlay, userlevelno);
+            backgroundImage.Sprite = CityPicture(userlevelno);
+            PrepareNextCity();
+        }
+
+        s_enteredWord = "";
+        SwitchMusic(from: HomeMusic, to: LevelMusic);
+        if (SavedUserLevel >= noAdsLevel)
+            AdService.Instance.RequestInterstitial();
+        if (userlevelno > LastTutorialLevel)
+            AdService.Instance.RequestRewardedVideo();
+
+        levelLayer.Run(ResetGamePage());
+        levelLayer.Run(PreparePage());
+        levelLayer.Run(GetGrid(3));
+    }
+
+    public IEnumerator<Wait> DelayedLoadGamePage(float delay_time)
+    {
+        yield return Wait.Seconds(delay_time);
+        LoadNextLevel();
+    }
+
+    private static Sprite? CityPicture(int level) => Resources.LoadSprite("city/" + CityList.getCityImage(level));
+
+    private static void Show(params ReadOnlySpan<Node> nodes) => SetActive(true, nodes);
+
+    private static void Hide(params ReadOnlySpan<Node> nodes) => SetActive(false, nodes);
+
+    private static void SetActive(bool active, params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes)
+            node.Active = active;
+    }
+
+    private static void SetScale(float scale, params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes)
+            node.Scale = scale;
+    }
+
+    private static void SetInteractable(bool interactable, params ReadOnlySpan<Button> buttons)
+    {
+        foreach (var button in buttons)
+            button.Interactable = interactable;
+    }
+
+    private void LoadNextLevel() => LoadGamePage(OwnLevel, NormalPlay);
+
+    private void ShowLevelPage()
+    {
+        Hide(homePagePanel, dailyPuzzlePanel, shopPagePanel, settingsPanel, languagePanel, backButton, settingsButton, shopButton);
+        Hide(LettersPanel, claimButtonPanel, claimCollectx2Button);
+        HideEventButtons();
+        Show(gamePagePanel, shopCoinPanel);
+        hintPanel.Active = userlevelno > LastTutorialLevel;
+        SetInteractable(true, shopButton, claimCollectButton, claimCollectx2Button);
+        SetScale(0, FoundWordsPanel, hintSubjectPanel, mainSubjectPanel);
+        SetScale(1, claimCollectx2Button, claimButtonPanel);
+    }
+
+    private IEnumerator<Wait> ResetGamePage()
+    {
+        (ilksefer, levelbitti, collectedSomethingAmount, collectedWeeklySomethingAmount) = (0, 0, 0, 0);
+        (tutorialcontrol, playhandbitti) = (false, true);
+        ClearSwipe();
+        RotationBackImage.Hide();
+        ResetGiftBoxes();
+        ResetBucket();
+        ClearFoundWordsPanel();
+
+        LetterButton.Clear();
+        holdrealid.Clear();
+        letterstransformx.Clear();
+        letterstransformy.Clear();
+        tutorialWordButtonid.Clear();
+        _givenHintLetters.Clear();
+        ForgetSearch();
+        yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> PreparePage()
+    {
+        templogo = IsDaily ? DailyRecord() : LogoListForSelectedLanguage[RecordIndex(userlevelno)];
+        (kelimeler, constrow, constcolumn) = (templogo.words, templogo.row, templogo.column);
+        subjectText.Text = mainSubjectPanelText.Text = ForDisplay(templogo.subject);
+
+        _letterSizeandRow = WordsClass.CalculateSizeandRow(templogo.words);
+        FoundWordsPanel.Padding = _letterSizeandRow.panelTopBottomSize;
+        levelLayer.Run(AddRowsFoundWordPanel(templogo.words, _letterSizeandRow));
+
+        SetCellLetters(RestoreBoard() ?? templogo.generated_set);
+        LayOutForBanner();
+        kalanKelimeler.Clear();
+        kalanKelimeler.AddRange(kelimeler);
+        ShowFreeBoosters();
+
+        Play(introSound);
+        mainSubjectPanel.ScaleTo(1, 0.5f);
+        RecordDialogPositions();
+        yield return Wait.Frame;
+    }
+
+    private void LayOutForBanner()
+    {
+        const float BannerGap = 20;
+        const float BarHeight = 200;
+
+        // The cells are as large before the banner's first level as after it.
+        float fit = MathF.Min((1470 - BannerHeight - BannerGap) / constrow, (Screen.Width - 40) / constcolumn);
+        buttonwidth = MathF.Min(fit, LargestCell);
+        banner_yukseklik = userlevelno < noAdsLevel ? 0 : BannerHeight;
+        float margin = userlevelno < noAdsLevel ? 0 : BannerGap + BannerHeight;
+        float bottom = margin - (Screen.Height / 2);
+
+        LettersPanel.Size = new Vector2(constcolumn + 0.25f, constrow) * buttonwidth;
+        LettersPanel.Y = bottom + BarHeight + (LettersPanel.Size.Y / 2);
+        (LettersPanel.Columns, LettersPanel.CellSize) = (constcolumn, new Vector2(buttonwidth));
+        hintPanel.Y = kovaPanel.Y = bottom + (BarHeight / 2);
+        levelSuccessPanel.Y = margin / 2;
+    }
+}
