@@ -10,7 +10,7 @@ public sealed partial class CollectCoins
     private const Ease animationEase = Ease.InCirc;
 
     /// <summary>For each of the seven coins: where it spreads to in world units, when it leaves, and how wide it swings.</summary>
-    private static readonly (Vector2 Rest, float Delay, float Offset)[] Burst =
+    private static readonly (Vector2 Spot, float Delay, float Offset)[] Burst =
     [
         (new(-0.42f, 0.20f), 0, -0.1f),
         (new(0.05f, 0.46f), 0.05f, 0.2f),
