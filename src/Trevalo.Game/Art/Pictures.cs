@@ -22,7 +22,8 @@ public static class Pictures
         if (place.Path.StartsWith(CityFolder, StringComparison.Ordinal))
         {
             string path = ThumbnailFolder + place.Path[CityFolder.Length..];
-            yield return Sprite.Picture(path, Poster.ThumbnailWidth, Poster.ThumbnailHeight, canvas => Poster.PaintThumbnail(canvas, place));
+            yield return Sprite.Picture(path, Poster.ThumbnailWidth, Poster.ThumbnailHeight, canvas =>
+                Poster.PaintThumbnail(canvas, place));
         }
     }
 }

@@ -6,5 +6,6 @@ internal sealed record Framing(float Shift, float Zoom, bool UnderTree)
     public static readonly Framing Centred = new(0, 1, false);
 
     /// <summary>One for each of a city's five pictures.</summary>
-    public static readonly Framing[] Tour = [Centred, new(70, 0.94f, true), new(-60, 1.04f, false), new(-80, 0.9f, true), new(20, 1.05f, false)];
+    public static readonly Framing[] Tour =
+        [Centred, new(80, 0.92f, true), new(-60, 0.98f, false), new(-90, 0.88f, true), new(30, 0.99f, false)];
 }

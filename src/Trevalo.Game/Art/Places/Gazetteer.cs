@@ -9,9 +9,10 @@ internal static class Gazetteer
     public static IEnumerable<Place> Read()
     {
         using var table = new StreamReader(typeof(Gazetteer).Assembly.GetManifestResourceStream("cities.txt")!);
-        return table.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+        var places = table.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
             .Where(line => !line.StartsWith('#'))
             .SelectMany(line => ReadRow(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        return places.GroupBy(place => place.Path).Select(versions => versions.Last());
     }
 
     private static IEnumerable<Place> ReadRow(string[] cells)
@@ -21,7 +22,8 @@ internal static class Gazetteer
             return [PlaceOf(path, cells[1], cells)];
 
         var dice = new Dice(path);
-        return Light.Hours.Select((lights, hour) => PlaceOf($"{path}{hour + 1}", dice.Pick(lights), cells) with { Framing = Framing.Tour[hour] });
+        return Light.Hours.Select((lights, hour) =>
+            PlaceOf($"{path}{hour + 1}", dice.Pick(lights), cells) with { Framing = Framing.Tour[hour] });
     }
 
     private static Place PlaceOf(string path, string light, string[] cells) => new(

@@ -16,7 +16,7 @@ internal static class Poster
     public const float Bottom = Top - Height;
     public const float Edge = Width / 2;
 
-    private const float ThumbnailTop = 715;
+    private const float ThumbnailTop = 712;
 
     public static void Paint(SKCanvas canvas, Place place)
     {

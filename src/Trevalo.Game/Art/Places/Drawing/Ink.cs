@@ -5,7 +5,10 @@ namespace Trevalo.Game.Art.Places;
 /// <summary>Puts shapes on a canvas in exactly the colours given. Heights run upwards.</summary>
 internal sealed class Ink(SKCanvas canvas) : IDisposable
 {
+    private const float LargeArea = 16_000;
+
     private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint strip = new();
     private readonly SKPathBuilder builder = new();
     private readonly SKPaint stroke = new()
     {
@@ -27,6 +30,12 @@ internal sealed class Ink(SKCanvas canvas) : IDisposable
     {
         using var path = PathOf(points, closed: true);
         var bounds = path.Bounds;
+        if (bounds.Width * bounds.Height > LargeArea)
+        {
+            Within(points, () => Strips(bounds.Left, bounds.Right, bounds.Bottom + 2, bounds.Top - 2, top, bottom));
+            return;
+        }
+
         using var shader = SKShader.CreateLinearGradient(new(0, bounds.Bottom), new(0, bounds.Top), [top, bottom], SKShaderTileMode.Clamp);
         canvas.DrawPath(path, Shaded(shader));
     }
@@ -34,8 +43,9 @@ internal sealed class Ink(SKCanvas canvas) : IDisposable
     /// <summary>Grades the whole width of the picture between two heights.</summary>
     public void Wash(float from, float to, SKColor[] colours, float[] stops)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, from), new(0, to), colours, stops, SKShaderTileMode.Clamp);
-        canvas.DrawRect(new SKRect(-Outline.Reach, from, Outline.Reach, to).Standardized, Shaded(shader));
+        for (int i = 1; i < colours.Length; i++)
+            Strips(-Outline.Reach, Outline.Reach, float.Lerp(from, to, stops[i - 1]), float.Lerp(from, to, stops[i]), colours[i - 1],
+                colours[i]);
     }
 
     public void Glow(SKColor colour, float x, float y, float radius)
@@ -51,7 +61,8 @@ internal sealed class Ink(SKCanvas canvas) : IDisposable
 
     public void Disc(SKColor colour, float x, float y, float radius) => canvas.DrawCircle(x, y, radius, Flat(colour));
 
-    public void Oval(SKColor colour, float x, float y, float radiusX, float radiusY) => canvas.DrawOval(x, y, radiusX, radiusY, Flat(colour));
+    public void Oval(SKColor colour, float x, float y, float radiusX, float radiusY) =>
+        canvas.DrawOval(x, y, radiusX, radiusY, Flat(colour));
 
     public void Line(SKColor colour, float width, params SKPoint[] points)
     {
@@ -73,8 +84,25 @@ internal sealed class Ink(SKCanvas canvas) : IDisposable
     public void Dispose()
     {
         fill.Dispose();
+        strip.Dispose();
         stroke.Dispose();
         builder.Dispose();
+    }
+
+    // A gradient as flat strips, one for each step of colour: on the CPU a shader is some fifty times slower for each pixel.
+    private void Strips(float left, float right, float from, float to, SKColor first, SKColor last)
+    {
+        var start = new Vector4(first.Red, first.Green, first.Blue, first.Alpha);
+        var change = new Vector4(last.Red, last.Green, last.Blue, last.Alpha) - start;
+        var size = Vector4.Abs(change);
+        int count = 1 + (int)MathF.Min(MathF.Max(MathF.Max(size.X, size.Y), MathF.Max(size.Z, size.W)), MathF.Abs(to - from) / 3);
+        for (int i = 0; i < count; i++)
+        {
+            var colour = start + (change * (i + 0.5f) / count);
+            strip.Color = new SKColor((byte)colour.X, (byte)colour.Y, (byte)colour.Z, (byte)colour.W);
+            var band = new SKRect(left - 2, float.Lerp(from, to, i / (float)count), right + 2, float.Lerp(from, to, (i + 1f) / count));
+            canvas.DrawRect(band.Standardized, strip);
+        }
     }
 
     private SKPath PathOf(SKPoint[] points, bool closed)

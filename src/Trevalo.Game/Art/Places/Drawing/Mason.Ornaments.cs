@@ -30,7 +30,8 @@ internal sealed partial class Mason
         return pen.Light.Lamps == 0 ? this : Bays(columns, floors, (bay, width, height) =>
         {
             if (pen.Dice.Odds(pen.Light.Lamps * 0.42f))
-                pen.Ink.Bar(Materials.Lamplight.Mix(pen.Light.Haze, pen.Depth), bay.X, bay.Y + (height * 0.3f), width * 0.75f, height * 0.42f);
+                pen.Ink.Bar(Materials.Lamplight.Mix(pen.Light.Haze, pen.Depth), bay.X, bay.Y + (height * 0.3f), width * 0.75f,
+                    height * 0.42f);
         });
     }
 
@@ -82,7 +83,8 @@ internal sealed partial class Mason
         {
             p.Disc(Materials.Gold.Darker(0.25f), 0, 0, 35);
             p.Ink.Disc(p.Tone(Materials.White).Mix(0xFFF2BC, p.Light.Lamps), 0, 0, 29);
-            p.Line(Materials.Iron, 4, "-13,9 0,0 17,15").Row(0, 330, 12, hour => p.Line(Materials.Iron, 2, Outline.Polar(hour, 22), Outline.Polar(hour, 27)));
+            p.Line(Materials.Iron, 4, "-13,9 0,0 17,15").Row(0, 330, 12, hour => p.Line(Materials.Iron, 2, Outline.Polar(hour, 22),
+                Outline.Polar(hour, 27)));
         });
         return this;
     }
@@ -93,7 +95,8 @@ internal sealed partial class Mason
         pen.At(x, foot + (Height / 2), radius / 30, p =>
         {
             p.Disc(material.Paler(0.4f), 0, 0, 35).Ink.Disc(p.Opening(material, 2), 0, 0, 30);
-            p.Row(0, 150, 6, angle => p.Line(material, 2.5f, Outline.Polar(angle, -30), Outline.Polar(angle, 30))).Ring(material, 2.5f, 0, 0, 15);
+            p.Row(0, 150, 6, angle => p.Line(material, 2.5f, Outline.Polar(angle, -30), Outline.Polar(angle, 30)))
+                .Ring(material, 2.5f, 0, 0, 15);
         });
         return this;
     }
@@ -109,8 +112,7 @@ internal sealed partial class Mason
     {
         float width = 6 + (height / 6);
         float span = (TopWidth - width) / 2;
-        pen.Row(-span, span, count, at => pen.Build(material, x + at, top).Cut(FormattableString.Invariant(
-            $"{width / 2},0 {width / 2},{height * 0.35f} 0,{height}")));
+        pen.Row(-span, span, count, at => pen.Build(material, x + at, top).Piece(Sized("50,0 50,35 0,100", width, height), round: false));
         return this;
     }
 
@@ -131,7 +133,8 @@ internal sealed partial class Mason
     {
         float spring = sill + height - (width * pointed);
         float shoulder = pointed > 0.5f ? 0.6f : 0.95f;
-        var half = Outline.Curve(new(width / 2, spring), new(width * 0.48f, spring + (width * pointed * shoulder)), new(0, sill + height), 5);
+        var half = Outline.Curve(new(width / 2, spring), new(width * 0.48f, spring + (width * pointed * shoulder)), new(0, sill + height),
+            5);
         pen.Ink.Shape(colour, Array.ConvertAll(Outline.Between([new(width / 2, sill), .. half], -1, 1), p => p + new SKSize(centre, 0)));
     }
 }

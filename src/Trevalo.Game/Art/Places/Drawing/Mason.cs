@@ -100,7 +100,8 @@ internal sealed partial class Mason(Pen pen, Rgb material, float x, float y)
         return this;
     }
 
-    public Mason Flag(Rgb cloth) => In(Materials.Iron).Mast(56).Local(p => p.Fill(cloth, "1,56 ~12,62 ~26,48 40,54 40,34 ~26,28 ~12,42 1,36"));
+    public Mason Flag(Rgb cloth) =>
+        In(Materials.Iron).Mast(56).Local(p => p.Fill(cloth, "1,56 ~12,62 ~26,48 40,54 40,34 ~26,28 ~12,42 1,36"));
 
     /// <summary>A robed figure with a raised arm.</summary>
     public Mason Statue(float height) => Piece(Sized("17,0 11,42 15,74 5,80 ~11,92 0,100", height, height), round: true)

@@ -4,6 +4,7 @@ namespace Trevalo.Game.Art.Places;
 internal static class Materials
 {
     public static readonly Rgb White = 0xFFFDF6;
+    public static readonly Rgb Snow = 0xF0F8FF;
     public static readonly Rgb Cream = 0xFBE9C6;
     public static readonly Rgb Stone = 0xDDD0BC;
     public static readonly Rgb Sand = 0xEFC78A;

@@ -81,6 +81,7 @@ internal static class Outline
     {
         word = word.TrimStart('~');
         int comma = word.IndexOf(',');
-        return new(float.Parse(word[..comma], CultureInfo.InvariantCulture), float.Parse(word[(comma + 1)..], CultureInfo.InvariantCulture));
+        return new(float.Parse(word[..comma], CultureInfo.InvariantCulture), float.Parse(word[(comma + 1)..],
+            CultureInfo.InvariantCulture));
     }
 }

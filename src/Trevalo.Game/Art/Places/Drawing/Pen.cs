@@ -25,14 +25,14 @@ internal sealed record Pen(Ink Ink, Light Light, Dice Dice, Place Place)
     public Rgb Tone(Rgb material, float shade = 0)
     {
         float flood = Floodlit ? Light.Lamps * Light.Lamps : 0;
-        var light = Light.Sunlit.Mix(0xFFE0B4, flood).Mix(Light.Shaded.Mix(0x94759C, flood), shade);
+        var light = Light.Sunlit.Mix(0xE4BEA4, flood).Mix(Light.Shaded.Mix(0x806894, flood), shade);
         var colour = material.Under(light).Mix(Light.Haze, 0.07f);
         return Depth >= 0 ? colour.Mix(Light.Haze, Depth) : colour.Mix(Light.Deep, -Depth);
     }
 
-    /// <summary>A window or doorway in a wall: dark by day, and perhaps lit after dark.</summary>
+    /// <summary>A window or doorway in a wall: dark by day, and perhaps lit after dark. A share of 2 is always lit by dusk.</summary>
     public Rgb Opening(Rgb wall, float litShare) => Dice.Odds(Light.Lamps * litShare)
-        ? Materials.Lamplight.Mix(0xFFA84E, Dice.Between(0, Floodlit ? 0.9f : 0.5f)).Mix(Light.Haze, Depth * 0.8f)
+        ? Materials.Lamplight.Mix(0xFFF0B0, Dice.Between(0, 0.8f)).Mix(Light.Haze, Depth * 0.8f)
         : Tone(wall.Mix(0x27345E, 0.66f), 0.5f);
 
     /// <summary>Fills outlines, which "|" separates.</summary>

@@ -10,7 +10,8 @@ internal static partial class Landmarks
         var iron = Timber.Mix(Sand, 0.35f + (0.5f * p.Light.Lamps));
         var brace = iron.Darker(0.45f);
         p.Pair(half => half.Fill(iron, "190,0 ~140,70 112,140 ~84,200 62,270 28,270 ~40,200 58,140 ~86,70 124,0", half.Side > 0 ? 0.6f : 0)
-            .Line(brace, 3, "190,0 100,46 144,72 68,116 112,140 46,182 84,204 34,244 62,270|124,0 160,46 86,72 122,116 58,140 94,182 42,204 70,244"));
+            .Line(brace, 3, "190,0 100,46 144,72 68,116 112,140 46,182 84,204 34,244 62,270")
+            .Line(brace, 3, "124,0 160,46 86,72 122,116 58,140 94,182 42,204 70,244"));
         p.Line(iron, 9, "-122,6 ~-84,112 0,112 ~84,112 122,6");
         p.Build(iron, 0, 122).Block(236, 24).Arches(14).Ledge(8, 6);
         p.Build(iron, 0, 258).Block(136, 16).Arches(9).Ledge(6, 5).Cut("56,0 ~20,130 11,320").Lattice(13, brace, 2.5f).Ribs(1, brace)
@@ -32,13 +33,22 @@ internal static partial class Landmarks
         p.At(0, 0, 0.8f, Fountain);
     }
 
+    /// <summary>A wine estate's house, with a turret at each corner.</summary>
+    public static void Chateau(Pen p)
+    {
+        p.Build(Cream).Block(480, 200).Sashes(7, 2).Ledge().In(Slate).Taper(490, 400, 90).Windows(7, 1).In(Brick).Pinnacles(40, 4);
+        p.Build(Cream).Block(130, 130).Door(50, 90).Block(130, 130).Sashes(2, 1).Ledge().In(Slate).Taper(140, 50, 130).Clock().Flag(Red);
+        p.Pair(half => half.Build(Cream, 265).Drum(100, 260).Arches(1, 3).Ledge().In(Slate).Cone(122, 0, 170).Finial());
+    }
+
     /// <summary>Lyon: a white basilica with four towers, and the iron mast beside it.</summary>
     public static void Fourviere(Pen p)
     {
         p.Build(Steel, 270, -30).Cut("44,0 ~12,90 6,290").Lattice(8, Slate, 2).Mast(50);
         p.Pair(half => half.Build(Stone, 62).Block(50, 290).Lancets(1, 4).Ledge().Battlements().Spire(34, 44).Cross(24));
         p.Build(White).Block(210, 100).Arches(3).Ledge().Block(210, 90).Lancets(7).Ledge().Gable(200, 66, Stone).Cross();
-        p.Pair(half => half.Build(White, 128).Block(64, 220).Lancets(1, 3).Ledge(4).Block(64, 80).Lancets(2).Ledge(8, 12).Battlements().Spire(40, 50).Cross(28));
+        p.Pair(half => half.Build(White, 128).Block(64, 220).Lancets(1, 3).Ledge(4).Block(64, 80).Lancets(2).Ledge(8, 12).Battlements()
+            .Spire(40, 50).Cross(28));
         p.Build(Cream, -235).Block(60, 130).Arches(1, 2).Ledge().Dome(56, 40).In(Gold).Statue(54);
     }
 
@@ -69,8 +79,8 @@ internal static partial class Landmarks
         p.Build(Cream, 430).Block(130, 220).Arches(3, 2).Ledge().In(Copper).Dome(124, 84).Ribs(4).Lantern(26, Copper);
         p.At(-260, 0, 1, bridge => Arcade(bridge, stone, 170, 5, 110));
         p.Row(-515, 0, 4, x => p.Build(Iron, x, 118).Block(24, 20).Statue(52));
-        p.Build(stone, 230).Block(180, 200).Door(86, 150, 1).Ledge(3).Block(180, 110).Lancets(3).Ledge(3).Block(180, 80).Lancets(7).Ledge(8).Battlements()
-            .In(Slate).Pinnacles(120).Taper(150, 46, 170).In(Gold).Pinnacles(40);
+        p.Build(stone, 230).Block(180, 200).Door(86, 150, 1).Ledge(3).Block(180, 110).Lancets(3).Ledge(3).Block(180, 80).Lancets(7).Ledge(8)
+            .Battlements().In(Slate).Pinnacles(120).Taper(150, 46, 170).In(Gold).Pinnacles(40);
     }
 
     /// <summary>Vienna: a great spire beside a roof of zigzag tiles.</summary>
@@ -79,7 +89,8 @@ internal static partial class Landmarks
         const string Tiles = "-300,170 -250,370 180,370 240,170";
         p.Row(-366, -294, 2, x => p.Build(Stone, x).Block(54, 290).Lancets(1, 5).Ledge().Spire(54, 100));
         p.Fill(Copper.Darker(0.2f), Tiles).Ink.Within(Outline.Parse(Tiles), () => p.Row(0, 6, 7, row =>
-            p.Line(row % 3 == 0 ? Gold : row % 3 == 1 ? White : Iron, 10, Outline.Trace(20, t => new(-300 + (t * 540), 186 + (row * 28) + (MathF.Cos(t * 20 * MathF.PI) * 14))))));
+            p.Line(row % 3 == 0 ? Gold : row % 3 == 1 ? White : Iron, 10, Outline.Trace(20, t =>
+                new(-300 + (t * 540), 186 + (row * 28) + (MathF.Cos(t * 20 * MathF.PI) * 14))))));
         p.Build(Stone, -30).Block(560, 176).Lancets(10).Ledge(3).Pinnacles(44, 9);
         p.Row(-230, -30, 3, x => p.Build(Stone, x, 182).Gable(84, 84, Cream).Rosette(10));
         p.Build(Stone, 130).Taper(140, 124, 210).Lancets(2).Pinnacles(90, 4).Taper(106, 84, 130).Lancets(2).Pinnacles(80, 3)
@@ -101,8 +112,8 @@ internal static partial class Landmarks
     {
         void Chapel(float x, float height, float width, Rgb dome, Rgb stripe, bool banded)
         {
-            var onion = p.Build(Brick, x).Block(width, height * 0.6f).Lancets(3, 2).In(White).Ledge().Pinnacles(26, 4).In(Tile).Drum(width * 0.74f, height * 0.4f)
-                .Lancets(3).In(White).Ledge(4).In(dome).Onion(width * 1.2f, width * 1.25f);
+            var onion = p.Build(Brick, x).Block(width, height * 0.6f).Lancets(3, 2).In(White).Ledge().Pinnacles(26, 4).In(Tile)
+                .Drum(width * 0.74f, height * 0.4f).Lancets(3).In(White).Ledge(4).In(dome).Onion(width * 1.2f, width * 1.25f);
             (banded ? onion.Bands(5, stripe, 9) : onion.Ribs(4, stripe, 9)).Finial(22).Cross(28);
         }
 
@@ -123,24 +134,26 @@ internal static partial class Landmarks
         var plaster = Cream.Mix(Ochre, 0.3f);
         p.Build(plaster).Block(860, 130).Arches(17).In(White).Ledge().Pinnacles(18, 18).In(Tile).Taper(840, 780, 26);
         p.Pair(half => half.Build(plaster, 360).Block(150, 150).Columns(4, White).In(White).Ledge().In(plaster).Gable(160, 44, White));
-        p.Build(plaster, 0, 160).Block(150, 110).Arches(3).In(White).Ledge(10).Pinnacles(40).In(plaster).Block(104, 90).Columns(4, White).In(White).Ledge(9)
-            .Pinnacles(30).Drum(68, 70).Columns(4).Ledge().In(Steel).Turn("30,0 ~8,24 2,200").Finial(26);
+        p.Build(plaster, 0, 160).Block(150, 110).Arches(3).In(White).Ledge(10).Pinnacles(40).In(plaster).Block(104, 90).Columns(4, White)
+            .In(White).Ledge(9).Pinnacles(30).Drum(68, 70).Columns(4).Ledge().In(Steel).Turn("30,0 ~8,24 2,200").Finial(26);
         p.Build(White).Steps(300, 270, 20, 2).Block(250, 140).Columns(6).Ledge(8, 14).In(plaster).Gable(266, 56, White).Rosette(12);
     }
 
     /// <summary>Lucerne: a covered wooden bridge and its water tower.</summary>
     public static void ChapelBridge(Pen p)
     {
-        p.Build(Stone.Mix(Sand, 0.4f), 110).Drum(170, 270).Windows(2, 4).In(Timber).Drum(186, 50).Windows(4, 1).In(Brick).Cone(214, 0, 160).Finial();
+        p.Build(Stone.Mix(Sand, 0.4f), 110).Drum(170, 270).Windows(2, 4).In(Timber).Drum(186, 50).Windows(4, 1).In(Brick).Cone(214, 0, 160)
+            .Finial();
         p.Row(-640, 640, 27, x => p.Bar(Thatch, x, 0, 8, 120)).Build(Timber, 0, 44).Block(1400, 36).Ribs(70);
         p.Row(-640, 640, 48, x => p.Disc(p.Dice.Pick(Red, Pink, Leaf), x, 62, 12)).Build(Brick, 0, 110).Taper(1420, 1400, 40).Bands(2);
     }
 
     public static void Matterhorn(Pen p)
     {
-        (p.Unlit with { Depth = 0.15f }).Fill(Steel, "-520,0 -250,230 -150,400 -100,560 -30,680 20,660 30,590 120,400 240,240 540,0")
+        (p.Unlit with { Depth = 0.15f })
+            .Fill(Slate.Paler(0.6f), "-520,0 -250,230 -150,400 -100,560 -30,680 20,660 30,590 120,400 240,240 540,0")
             .Fill(White, "-250,230 -150,400 -100,560 -30,680 -20,560 -70,470 -30,400 -110,330 -70,250 -170,260 -240,170 -400,100")
-            .Shade(Slate.Paler(0.35f), "-30,680 20,660 30,590 120,400 240,240 540,0 60,0 110,140 30,270 50,380 -10,480")
+            .Shade(Slate.Paler(0.2f), "-30,680 20,660 30,590 120,400 240,240 540,0 60,0 110,140 30,270 50,380 -10,480")
             .Fill(White, "70,400 130,290 210,230 150,200 90,280|150,150 260,140 330,70 200,90", 0.7f);
     }
 
@@ -149,10 +162,15 @@ internal static partial class Landmarks
     {
         var far = p.Unlit with { Depth = 0.2f };
         foreach (var at in Outline.Parse("-400,0.6 390,0.66 -210,0.85 210,0.9 0,1.05"))
-            far.At(at.X, 0, at.Y, rock => rock.Build(Stone.Mix(Rose, 0.35f)).Cut("260,0 130,190 112,330 88,360 74,500 40,520 22,590").Ribs(4).Bands(5));
+            far.At(at.X, 0, at.Y, rock => rock.At(0, 0, rock.Side, face =>
+                face.Fill(Stone.Mix(Rose, 0.35f),
+                "-270,0 -140,190 -124,340 -96,356 -84,490 -50,470 -24,590 20,566 44,500 76,516 104,330 136,200 270,0")
+                .Shade(Rock, "20,566 44,500 76,516 104,330 136,200 270,0 90,0 50,190 20,250 34,390")
+                .Shade(Rock, "-50,470 -36,330 -60,170 -66,320|-124,340 -110,180 -150,70")));
     }
 
-    public static void CableCar(Pen p) => p.Line(Iron, 3, "-760,-150 760,190|0,20 0,-30").Build(Red, 0, -100).Block(84, 30).Block(84, 36).Windows(3, 1).Ledge(2, 6);
+    public static void CableCar(Pen p) => p.Line(Iron, 3, "-1000,-200 1000,240|0,20 0,-30").Build(Red, 0, -100).Block(84, 30).Block(84, 36)
+        .Windows(3, 1).Ledge(2, 6);
 
     private static void Fountain(Pen p)
     {

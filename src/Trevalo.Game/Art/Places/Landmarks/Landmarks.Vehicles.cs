@@ -11,7 +11,8 @@ internal static partial class Landmarks
 
     public static void Launch(Pen p)
     {
-        Afloat(p, 120).Build(White, -8, 18).Block(160, 32).Windows(7, 1).In(Red).Ledge(6, 5).In(White).Block(46, 20).Windows(2, 1).Ledge(4, 4);
+        Afloat(p, 120).Build(White, -8, 18).Block(160, 32).Windows(7, 1).In(Red).Ledge(6, 5).In(White).Block(46, 20).Windows(2, 1)
+            .Ledge(4, 4);
         p.Fill(Slate, "-116,22 126,26 100,0 -106,0").Line(White, 4, "-116,22 126,26");
     }
 
@@ -34,11 +35,13 @@ internal static partial class Landmarks
     }
 
     /// <summary>A boat under one slanting sail.</summary>
-    public static void Dhow(Pen p) => Afloat(p, 90).Fill(Cream, "76,34 -60,230 ~-34,120 -72,36").Line(Thatch, 3, "84,24 -64,236|10,14 10,130")
+    public static void Dhow(Pen p) =>
+        Afloat(p, 90).Fill(Cream, "76,34 -60,230 ~-34,120 -72,36").Line(Thatch, 3, "84,24 -64,236|10,14 10,130")
         .Fill(Timber, "-88,26 ~0,12 100,32 66,0 -72,0");
 
-    public static void Longtail(Pen p) => Afloat(p, 110).Line(Thatch, 3, "-60,18 -60,58|20,18 20,58|-96,28 -160,4").Bar(Blue, -20, 56, 100, 8)
-        .Fill(Timber, "-104,24 ~60,8 104,40 130,84 136,80 ~112,0 60,0 -92,0").Line(Red, 9, "106,54 124,44").Line(Gold, 6, "112,64 128,55");
+    public static void Longtail(Pen p) => Afloat(p, 110).Line(Thatch, 3, "-60,18 -60,58|20,18 20,58|-96,28 -160,4")
+        .Bar(Blue, -20, 56, 100, 8).Fill(Timber, "-104,24 ~60,8 104,40 130,84 136,80 ~112,0 60,0 -92,0").Line(Red, 9, "106,54 124,44")
+        .Line(Gold, 6, "112,64 128,55");
 
     public static void Balloon(Pen p)
     {

@@ -7,17 +7,18 @@ internal static class Foreground
 {
     public static void Paint(Pen p)
     {
-        if (p.Place.Framing.UnderTree)
+        if (p.Place.Framing.UnderTree && p.Place.Flora != Flora.Pine)
             (p with { Depth = -0.2f }).At(p.Side * (Poster.Edge + 30), 690, -p.Side, Bough);
         if (p.Place.Ground == Ground.Snow)
         {
-            (p with { Depth = -0.3f }).Pair(half => half.At(p.Dice.Between(450, 520), Poster.Bottom - 70, p.Dice.Between(2.2f, 2.8f), Plants.Pine));
+            (p with { Depth = -0.3f }).Pair(half => half.At(p.Dice.Between(450, 520), Poster.Bottom - 70, p.Dice.Between(2.2f, 2.8f),
+                Plants.Pine));
             for (int i = 0; i < 130; i++)
                 p.Ink.Disc(White.Alpha(0.7f), p.Dice.Around(Poster.Edge), p.Dice.Between(Poster.Bottom, Poster.Top), p.Dice.Between(2, 6));
         }
         else
         {
-            p.Pair(half => half.At(-Poster.Edge - 20, Poster.Bottom - 30, p.Dice.Between(0.9f, 1.1f), Thicket));
+            p.Pair(half => half.At(-Poster.Edge - 20, Poster.Bottom - 30, p.Dice.Between(0.78f, 1), Thicket));
         }
     }
 
@@ -25,7 +26,7 @@ internal static class Foreground
     private static void Thicket(Pen p)
     {
         var (back, front) = (p with { Depth = -0.55f }, p with { Depth = -0.22f });
-        back.Row(88, 14, 4, angle => back.At(angle < 30 ? 90 : 10, 0, p.Dice.Between(3.9f, 4.8f), spray => Spray(spray, Forest), angle));
+        back.Row(88, 22, 4, angle => back.At(angle < 30 ? 90 : 10, 0, p.Dice.Between(3.9f, 4.8f), spray => Spray(spray, Forest), angle));
         front.Row(78, 20, 4, angle => front.At(20, 0, p.Dice.Between(2.5f, 3.3f), leaf =>
         {
             if (p.Place.Flora == Flora.Palm)
@@ -49,12 +50,17 @@ internal static class Foreground
     }
 
     // Reaches in from the left edge.
-    private static void Bough(Pen p) => p.Row(-62, 34, 5, angle =>
-        p.At(0, angle, p.Dice.Between(2.2f, 2.9f), spray => Spray(spray, Plants.Foliage(p)), angle + p.Dice.Around(6)));
+    private static void Bough(Pen p) => p.Row(-62, 34, 5, angle => p.At(0, angle, p.Dice.Between(2.2f, 2.9f), spray =>
+    {
+        if (p.Place.Flora is Flora.Blossom or Flora.Jacaranda)
+            Plants.BlossomTwig(spray with { Depth = 0 });
+        else
+            Spray(spray, Plants.Foliage(p));
+    }, angle + p.Dice.Around(6)));
 
     private static void Spray(Pen p, Rgb colour)
     {
-        if (p.Place.Flora is Flora.Palm or Flora.Pine)
+        if (p.Place.Flora == Flora.Palm)
             Plants.Frond(p, colour, 18);
         else
             Plants.Sprig(p, colour);

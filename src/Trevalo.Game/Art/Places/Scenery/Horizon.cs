@@ -11,7 +11,7 @@ internal static class Horizon
     public static void Paint(Pen p)
     {
         var (far, near) = (p with { Depth = 0.66f }, p with { Depth = 0.42f });
-        var cover = p.Place.Ground switch { Ground.Snow => White, Ground.Desert => Sand, _ => Forest };
+        var cover = p.Place.Ground switch { Ground.Snow => Snow, Ground.Desert => Sand, _ => Forest };
         switch (p.Place.Relief)
         {
             case Relief.Flat:
@@ -34,8 +34,9 @@ internal static class Horizon
                 break;
             default:
                 bool snowy = p.Place.Relief == Relief.Alps;
-                far.Row(-520, 520, 5, x => Peak(far, x + p.Dice.Around(60), p.Dice.Between(370, snowy ? 540 : 450), snowy));
-                near.Row(-470, 470, 3, x => Peak(p with { Depth = 0.5f }, x + p.Dice.Around(90), p.Dice.Between(270, 380), snowy));
+                far.Row(-520, 520, 5, x => Peak(far, x + p.Dice.Around(60), p.Dice.Between(300, snowy ? 440 : 370) + (MathF.Abs(x) * 0.16f),
+                    snowy));
+                near.Row(-470, 470, 3, x => Peak(p with { Depth = 0.5f }, x + p.Dice.Around(90), p.Dice.Between(220, 320), snowy));
                 Ridge(near, cover, 100, 45);
                 break;
         }
@@ -67,7 +68,7 @@ internal static class Horizon
         if (snowLine is { } line)
         {
             var cap = Outline.Under(_ => line + p.Dice.Around(42), Poster.Top, 50);
-            p.Ink.Within(whole, () => p.Ink.Shape((p with { Depth = p.Depth * 0.25f }).Tone(White), cap));
+            p.Ink.Within(whole, () => p.Ink.Shape((p with { Depth = p.Depth * 0.25f }).Tone(Snow), cap));
         }
 
         var shade = p.Light.Shaded.Under(p.Light.Haze).Mix(p.Light.Zenith, 0.15f);
@@ -77,7 +78,10 @@ internal static class Horizon
     private static void Ridge(Pen p, Rgb cover, float height, float swell)
     {
         var wave = p.Dice.Wave(p.Dice.Between(800, 1200));
-        p.Ink.Shape(p.Tone(cover, 0.2f), p.Tone(cover).Mix(Mist(p), 0.7f), Outline.Under(x => height + (swell * wave(x)), Foot));
+
+        // Green turns muddy in a warm haze, so distance also turns it towards the colour of shade.
+        var crest = p.Tone(cover, 0.2f).Mix(p.Light.Haze.Under(p.Light.Shaded).Mix(p.Light.Haze, p.Depth), 0.5f);
+        p.Ink.Shape(crest, crest.Mix(Mist(p), 0.7f), Outline.Under(x => height + (swell * wave(x)), Foot));
     }
 
     private static Rgb Mist(Pen p) => p.Light.Haze.Mix(p.Light.Horizon, 0.45f);

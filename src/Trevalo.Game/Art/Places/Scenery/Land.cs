@@ -25,7 +25,8 @@ internal static class Land
                 Dunes(p);
                 break;
             default:
-                Lawns(p, p.Place.Ground == Ground.Snow ? White : p.Place.Flora is Flora.Autumn or Flora.Acacia ? Grass.Mix(Ochre, 0.6f) : Grass);
+                Lawns(p, p.Place.Ground == Ground.Snow ? Snow : p.Place.Flora is Flora.Autumn or Flora.Acacia ? Grass.Mix(Ochre,
+                    0.6f) : Grass);
                 break;
         }
     }
@@ -39,31 +40,42 @@ internal static class Land
     private static SKPoint[] Band(Func<float, float> top, float nearness, float step) =>
         Outline.Under(top, MathF.Max(Floor, Level(nearness + step) - (190 * (nearness + step))));
 
+    // Hillsides of stepped rice fields, from left and right in turn.
     private static void Terraces(Pen p)
     {
-        const int Count = 13;
-        var (hill, bays) = (p.Dice.Wave(1250), p.Dice.Wave(520));
-        for (int i = 0; i < Count; i++)
+        p.Ink.Wash(2, Floor, [p.Tone(Grass), p.Tone(Leaf, 0.2f), Near(p, 1).Tone(Forest)], [0, 0.3f, 1]);
+        p.Pair(half => half.Row(210, 560, 7, x => half.At(x, -8, p.Dice.Between(0.4f, 0.65f), Shrub)));
+        foreach (var (x, y, scale) in new[] { (60, -30, 0.75f), (-520, -110, 0.8f), (540, -260, 1), (-500, -480, 1.2f), (480, -780, 1.4f) })
+            Near(p, -y / 1000f).At(x, y, scale, Paddies);
+        Near(p, 0.3f).At(-470, -130, 1.25f, Plants.Tree).At(-400, -124, 0.85f, Plants.Tree).At(-440, -140, 0.8f, Shrub);
+        Near(p, 0.5f).At(480, -280, 1.6f, Plants.Tree).At(440, -290, 1, Shrub);
+    }
+
+    private static void Paddies(Pen p)
+    {
+        const float Drop = 24;
+        var lobes = p.Dice.Wave(90);
+        for (int step = 7; step >= 0; step--)
         {
-            float n = i / (float)Count;
-            var near = Near(p, n);
-            float Rim(float x) => Level(n) + (MathF.Sqrt(n) * ((62 * hill(x + (n * 700))) + (24 * n * bays(x - (n * 600)))));
-            float wall = i == 0 ? 0 : 8 + (40 * n);
-            p.Ink.Shape(near.Tone(Forest.Mix(Leaf, 0.35f), 0.35f), Band(Rim, n, 1f / Count));
-            var paddy = Band(x => Rim(x) - wall, n, 1f / Count);
-            if (i % 4 == 2)
-                p.Ink.Shape(p.Light.Horizon.Mix(p.Light.Sky, 0.4f + n), p.Light.Sky.Mix(p.Light.Water, 0.5f + n), paddy);
-            else
-                p.Ink.Shape(near.Tone(Leaf.Mix(Grass, 0.6f)), near.Tone(i % 2 == 0 ? Grass : 0xE2E868), paddy);
-            p.Ink.Line(near.Tone(0xD4EC7C), 2 + (6 * n), Band(Rim, n, 0)[..^2]);
-            for (int tuft = 0; i > 2 && tuft < 12; tuft++)
+            float radius = 200 + (step * 88);
+            SKPoint[] Rim(float sink) => Outline.Trace(72, t =>
             {
-                float x = p.Dice.Around(Poster.Edge);
-                near.At(x, Rim(x) - wall - (p.Dice.Between(14, 34) * n), 0.3f + n, Tuft);
+                var at = Outline.Polar(t * 360, radius * (1 + (0.06f * lobes((t * 360) + (step * 5)) * MathF.Sin(t * MathF.Tau))));
+                return new(at.X, (at.Y * (at.Y > 0 ? 0.1f : 0.24f)) - (step * Drop) - sink);
+            });
+
+            p.Ink.Shape(p.Tone(Leaf.Mix(Forest, 0.15f), 0.1f), Rim(Drop));
+            if (step is 2 or 5 && p.Dice.Odds(0.7f))
+                p.Ink.Shape(p.Light.Horizon.Mix(p.Light.Sky, 0.6f), p.Light.Sky.Mix(p.Light.Water, 0.3f), Rim(0));
+            else
+                p.Ink.Shape(p.Tone(Grass.Mix(0xE6EC70, p.Dice.Between(0, 0.7f))), Rim(0));
+            p.Ink.Line(p.Tone(0xD4EC7C), 4, Rim(0)[36..]);
+            for (int tuft = 0; tuft < 5 + step; tuft++)
+            {
+                var at = Outline.Polar(p.Dice.Between(190, 350), radius - 50);
+                p.At(at.X, (at.Y * 0.24f) - (step * Drop) - 4, 0.6f, Tuft);
             }
         }
-
-        Grove(p, 0.14f, 0.5f, 3);
     }
 
     private static void Lawns(Pen p, Rgb cover)
@@ -73,16 +85,18 @@ internal static class Land
         {
             float n = i / (float)Count;
             var wave = p.Dice.Wave(1500);
-            var near = Near(p, cover == White ? n * 0.5f : n);
-            p.Ink.Shape(near.Tone(cover.Paler(0.12f)), near.Tone(cover == White ? cover : cover.Mix(Leaf, 0.6f), 0.6f),
+            var near = Near(p, cover == Snow ? n * 0.5f : n);
+            p.Ink.Shape(near.Tone(cover), near.Tone(cover == Snow ? cover : cover.Mix(Leaf, 0.6f), 0.6f),
                 Band(x => Level(n) + (95 * n * wave(x)), n, 1f / Count));
         }
 
         SKPoint[] Verge(float side) => Outline.Trace(40, n =>
-            new((p.Place.Framing.Shift * (1 - n)) + (p.Side * 210 * n * MathF.Sin(n * 8)) + (side * (16 + (170 * n * n))), Level(n * 1.01f)));
-        var path = cover == White ? Steel : Cream;
-        p.Ink.Shape(p.Tone(path), Near(p, 0.9f).Tone(path, 0.3f), [.. Verge(-1), .. Enumerable.Reverse(Verge(1))]);
-        for (int i = 0; cover != White && i < 46; i++)
+            new((p.Place.Framing.Shift * (1 - n)) + (p.Side * 210 * n * MathF.Sin(n * 8)) + (side * (16 + (170 * n * n))),
+                Level(n * 1.01f)));
+        var path = cover == Snow ? Snow.Mix(Glass, 0.3f) : Cream;
+        p.Ink.Shape(p.Tone(path), p.Tone(path.Mix(cover == Snow ? Glass : Sand, 0.5f), 0.2f),
+            [.. Verge(-1), .. Enumerable.Reverse(Verge(1))]);
+        for (int i = 0; cover != Snow && i < 46; i++)
         {
             float n = p.Dice.Between(0.35f, 1);
             Near(p, n).At(p.Dice.Pick(-1, 1) * p.Dice.Between(300 * n, 540), Level(n), n, Tuft);
@@ -95,9 +109,6 @@ internal static class Land
     private static void Garden(Pen p, SKPicture skyline)
     {
         float shift = p.Place.Framing.Shift;
-        SKPoint[] Wedge(float far, float near, float top) =>
-            [new(shift - far, top), new(shift + far, top), new(near, Floor), new(-near, Floor)];
-
         Water.Surface(p, skyline);
         foreach (int side in (int[])[-1, 1])
         {
@@ -109,7 +120,7 @@ internal static class Land
             p.Ink.Shape(p.Tone(Grass), Near(p, 1).Tone(Leaf, 0.3f), Beyond(165, 720));
         }
 
-        p.Fill(Cream, [.. Wedge(Outline.Reach, 0, 2)[..2], new(Outline.Reach, -30), new(-Outline.Reach, -30)]);
+        p.Bar(Cream, 0, -28, 2 * Outline.Reach, 30, 0.1f);
         p.Pair(half => half.Row(0.2f, 0.7f, 6, n =>
         {
             float x = (shift * (1 - n) * half.Side * p.Side) + 200 - (Level(n) * 0.56f);
@@ -121,39 +132,47 @@ internal static class Land
     // Rows of a crop in the colour of the place's roofs, running to the horizon.
     private static void Fields(Pen p)
     {
-        p.Ink.Wash(2, Floor, [p.Tone(Grass), Near(p, 1).Tone(Leaf, 0.4f)], [0, 1]);
-        p.Row(-9, 9, 19, row =>
+        p.Ink.Wash(2, Floor, [p.Tone(Grass), Near(p, 1).Tone(Forest)], [0, 1]);
+        p.Row(-11, 11, 23, row =>
         {
-            var crop = p.Roof.Mix(row % 2 == 0 ? p.Wall : p.Roof, 0.7f);
-            SKPoint Along(float n, float across) => new(((row + across) * (58 - (Level(n) * 0.24f))) + (p.Side * 150 * MathF.Sin(n * 3)), Level(n));
-            p.Ink.Shape(Near(p, 0).Tone(crop), Near(p, 1).Tone(crop, 0.4f),
-                [.. Outline.Trace(14, t => Along(0.12f + (t * 0.9f), -0.34f)), .. Outline.Trace(14, t => Along(1.02f - (t * 0.9f), 0.34f))]);
-            for (int i = 0; MathF.Abs(row) < 5 && i < 46; i++)
+            var crop = MathF.Round(row) % 3 == 0 ? p.Wall : p.Roof.Paler(MathF.Round(row) % 2 == 0 ? 0.3f : 0);
+            SKPoint Along(float n, float across) =>
+                new(((row + across) * (52 - (Level(n) * 0.24f))) + (p.Side * 110 * MathF.Sin(n * 3)), Level(n));
+
+            p.Ink.Shape(Near(p, 0).Tone(crop), p.Tone(crop.Darker(0.15f), 0.4f),
+                [.. Outline.Trace(14, t => Along(0.1f + (t * 0.92f), -0.36f)), .. Outline.Trace(14, t =>
+                    Along(1.02f - (t * 0.92f), 0.36f))]);
+            p.Row(0.2f, 1, 34, n => p.Row(-0.36f, 0.36f, 4, across =>
             {
-                float n = p.Dice.Between(0.3f, 1);
-                var at = Along(n, p.Dice.Around(0.36f));
-                Near(p, n).Disc(crop.Paler(0.2f), at.X, at.Y, 15 * n * n + 2, p.Dice.Between(0, 0.5f));
-            }
+                var at = Along(n + p.Dice.Around(0.012f), across + p.Dice.Around(0.07f));
+                if (MathF.Abs(at.X) < Poster.Edge && p.Dice.Odds(n + 0.2f))
+                    p.Disc(crop.Paler(p.Dice.Between(0, 0.2f)), at.X, at.Y, 3 + (19 * n * n), n * p.Dice.Between(0, 0.3f));
+            }));
         });
-        Grove(p, 0.1f, 0.2f, 2);
+        Grove(p, 0.1f, 0.16f, 2);
     }
 
     private static void Dunes(Pen p)
     {
-        p.Ink.Wash(2, Floor, [p.Tone(Sand), p.Tone(Ochre, 0.3f)], [0, 0.4f]);
-        int turn = 1;
-        p.Row(0.26f, 0.95f, 6, n => Near(p, n * 0.7f).At((turn = -turn) * p.Dice.Between(150, 330), Level(n), p.Side * (0.5f + (n * 1.3f)), dune =>
+        p.Ink.Wash(2, Floor, [p.Tone(Sand), p.Tone(Ochre, 0.3f), p.Tone(Ochre, 0.4f)], [0, 0.4f, 1]);
+        for (int i = 0; i < 6; i++)
         {
-            var (lit, shaded) = (dune.Tone(Sand.Paler(0.15f)), dune.Tone(Sand.Mix(Tile, 0.4f), 0.55f));
-            dune.Ink.Shape(lit, dune.Tone(Ochre, 0.3f).Alpha(0), Outline.Parse("-900,-170 ~-300,-60 ~-90,50 0,50 ~200,-50 800,-170"));
-            dune.Ink.Shape(shaded, shaded.Alpha(0), Outline.Parse("0,50 ~200,-50 800,-170 -60,-170 ~150,-80 ~-40,-10"));
-        }));
+            float n = 0.3f + (i * 0.13f);
+            Near(p, n * 0.7f).At(p.Dice.Between(150, 330) * (i % 2 == 0 ? -1 : 1), Level(n), p.Side * (0.5f + (n * 1.3f)), Dune);
+        }
+    }
+
+    private static void Dune(Pen p)
+    {
+        var (lit, shaded) = (p.Tone(Sand.Paler(0.15f)), p.Tone(Sand.Mix(Tile, 0.4f), 0.55f));
+        p.Ink.Shape(lit, p.Tone(Ochre, 0.3f).Alpha(0), Outline.Parse("-900,-170 ~-300,-60 ~-90,50 0,50 ~200,-50 800,-170"));
+        p.Ink.Shape(shaded, shaded.Alpha(0), Outline.Parse("0,50 ~200,-50 800,-170 -60,-170 ~150,-80 ~-40,-10"));
     }
 
     private static void Grove(Pen p, float from, float to, int count) => p.Row(from, to, count, n => p.Pair(half =>
     {
         float x = p.Dice.Between(300 + (n * 220), 560);
-        Near(half, n).At(x - (90 * n) - 30, Level(n), 0.25f + n, bush => Plants.Bush(bush, p.Place.Ground == Ground.Snow ? White : Leaf));
+        Near(half, n).At(x - (90 * n) - 30, Level(n), 0.25f + n, Shrub);
         Planted(Near(half, n), x, Level(n) + p.Dice.Around(14), (0.3f + (n * 1.7f)) * p.Dice.Between(0.8f, 1.1f));
     }));
 
@@ -162,6 +181,8 @@ internal static class Land
         spot.Ink.Oval(p.Light.Deep.Alpha(0.2f), spot.Side * 30, 0, 62, 9);
         Plants.Tree(spot);
     });
+
+    private static void Shrub(Pen p) => Plants.Bush(p, p.Place.Ground == Ground.Snow ? Snow : Leaf);
 
     private static void Tuft(Pen p) =>
         p.Ink.Shape(p.Tone(Leaf, 0.2f), [new(-4, 0), new(-14, 18), new(-2, 7), new(1, 27), new(4, 7), new(15, 20), new(5, 0)]);

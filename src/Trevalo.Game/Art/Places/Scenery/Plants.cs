@@ -39,11 +39,11 @@ internal static class Plants
         palm.Fill(Timber, "-7,0 ~-6,110 22,200 27,199 ~3,110 7,0", 0.3f);
         foreach (int angle in (int[])[-32, 8, 48])
         {
-            palm.At(24, 200, 0.86f, frond => Frond(frond, Forest.Mix(Leaf, (angle + 40) / 90f), 8), angle + p.Dice.Around(8));
-            palm.At(24, 200, -0.86f, frond => Frond(frond, Forest.Mix(Leaf, (angle + 60) / 90f), 8), angle + p.Dice.Around(8));
+            palm.At(24, 200, 0.86f, frond => Frond(frond, Forest.Mix(Leaf, (angle + 40) / 90f), 11), angle + p.Dice.Around(8));
+            palm.At(24, 200, -0.86f, frond => Frond(frond, Forest.Mix(Leaf, (angle + 60) / 90f), 11), angle + p.Dice.Around(8));
         }
 
-        palm.At(24, 200, 0.66f, frond => Frond(frond, Leaf, 8), 88).Disc(Thatch, 23, 196, 6);
+        palm.At(24, 200, 0.66f, frond => Frond(frond, Leaf, 11), 88).Disc(Thatch, 23, 196, 6);
     });
 
     /// <summary>A palm leaf that arches to the right.</summary>
@@ -55,14 +55,14 @@ internal static class Plants
             var edge = new List<SKPoint>(spine.Length * 3);
             for (int i = 0; i < leaflets; i++)
             {
-                float along = (i + 1f) / (leaflets + 1);
-                float length = (side < 0 ? 30 : 21) * MathF.Sqrt(MathF.Sin(along * MathF.PI));
+                float along = (i + 1f) / leaflets;
+                float length = 12 + ((side < 0 ? 18 : 10) * MathF.Sin(along * MathF.PI));
                 float heading = 30 - (75 * along);
-                edge.Add(spine[i] + Outline.Polar(heading + (side * 70), 4));
-                edge.Add(spine[i] + Outline.Polar(heading + (side * 48), length));
+                edge.Add(spine[i] + Outline.Polar(heading + (side * 70), 2.5f));
+                edge.Add(spine[i] + Outline.Polar(heading + (side * (62 - (46 * along))), length));
             }
 
-            p.Ink.Shape(p.Tone(colour, side < 0 ? 0.5f : 0), [.. edge, .. Enumerable.Reverse(spine)]);
+            p.Ink.Shape(p.Tone(colour, side < 0 ? 0.5f : 0), [.. edge, new(112, -27), .. Enumerable.Reverse(spine)]);
         }
     }
 
@@ -85,6 +85,14 @@ internal static class Plants
         }
     }
 
+    public static void BlossomTwig(Pen p)
+    {
+        var twig = Outline.Curve(new(0, 0), new(45, 16), new(92, -4), 9);
+        p.Line(Thatch, 1.8f, twig);
+        foreach (var at in twig[1..].SelectMany(joint => Enumerable.Repeat(joint, 2)))
+            p.At(at.X + p.Dice.Around(5), at.Y + p.Dice.Around(10), p.Dice.Between(0.16f, 0.3f), bloom => Flower(bloom, Foliage(p)));
+    }
+
     public static void Flower(Pen p, Rgb colour)
     {
         p.Row(0, 288, 5, angle => p.Disc(colour, Outline.Polar(angle, 11).X, Outline.Polar(angle, 11).Y, 8.5f, angle / 1100));
@@ -98,7 +106,8 @@ internal static class Plants
     {
         p.Bar(Thatch, 0, 0, 10, 30).Build(Foliage(p), 0, 20).Cut("0,0 56,4 26,56 44,54 17,106 31,104 0,190");
         if (p.Place.Ground == Ground.Snow)
-            p.Fill(White, "0,212 -20,156 -6,164 4,152 19,158|-17,124 -34,92 -12,100 2,90 32,94 17,124|-27,74 -45,42 -14,52 6,42 43,46 27,74");
+            p.Fill(White, "0,212 -20,156 -6,164 4,152 19,158")
+                .Fill(White, "-17,124 -34,92 -12,100 2,90 32,94 17,124|-27,74 -45,42 -14,52 6,42 43,46 27,74");
     }
 
     public static void Cypress(Pen p) => p.Build(Forest).Turn("8,0 ~36,50 ~14,160 0,215");

@@ -11,7 +11,8 @@ internal static class Sky
     public static void Paint(Pen p)
     {
         var light = p.Light;
-        p.Ink.Wash(Poster.Top + 4, -60, [light.Zenith, light.Zenith.Mix(light.Sky, 0.5f), light.Sky, light.Horizon, light.Horizon], [0, 0.3f, 0.53f, 0.84f, 1]);
+        p.Ink.Wash(Poster.Top + 4, -60, [light.Zenith, light.Zenith.Mix(light.Sky, 0.5f), light.Sky, light.Horizon, light.Horizon],
+            [0, 0.3f, 0.53f, 0.84f, 1]);
         if (light.Lamps > 0.5f)
             Stars(p);
         p.At(SunX(p), light.SunHeight + p.Dice.Around(25), 1, light.IsNight ? Moon : Sun);
@@ -75,7 +76,7 @@ internal static class Sky
 
         var outline = Outline.Trace(130, t => new(x + ((t - 0.5f) * width), y + TopAt((t - 0.5f) * width)));
         var belly = p.Light.Cloud.Mix(p.Light.Sky, 0.4f);
-        p.Ink.Shape(p.Light.Cloud.Alpha(opacity), belly.Alpha(opacity * 0.55f), [.. outline, new(x + (width / 2), y), new(x - (width / 2), y)]);
+        p.Ink.Shape(p.Light.Cloud.Alpha(opacity), belly.Alpha(opacity * 0.55f), [.. outline, new(outline[^1].X, y), new(outline[0].X, y)]);
         p.Ink.Oval(p.Light.Cloud.Alpha(opacity * 0.45f), x + p.Dice.Around(70), y - 14, width * 0.45f, 4);
     }
 

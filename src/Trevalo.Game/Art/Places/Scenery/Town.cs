@@ -10,8 +10,9 @@ internal static class Town
         if (p.Place.Style == Style.None)
             return;
 
-        Street(p with { Depth = 0.58f }, p.Place.Style == Style.Towers ? 1 : 0.62f, p.Place.Style == Style.Towers ? 0 : 62);
-        Street(p with { Depth = 0.2f }, 0.78f, 0);
+        bool towers = p.Place.Style == Style.Towers;
+        Street(p with { Depth = towers ? 0.72f : 0.58f }, towers ? 0.9f : 0.62f, towers ? 0 : 62);
+        Street(p with { Depth = towers ? 0.36f : 0.2f }, towers ? 0.62f : 0.78f, 0);
     }
 
     /// <summary>Trees along the foot of the town, leaving the landmark clear.</summary>
@@ -62,11 +63,11 @@ internal static class Town
                     mud.Cupola(width * 0.6f, 40).Mast(14);
                 break;
             case Style.Chalet:
-                p.Build(White).Block(width, 34).Windows(3, 1).In(Timber).Block(width, 34).Sashes(3, 1)
-                    .Gable(width + 18, 36, p.Place.Ground == Ground.Snow ? White : Thatch);
+                Landmarks.Chalet(p);
                 break;
             case Style.Wooden:
-                p.Build(dice.Pick(Red, Ochre, White, Brick, Glass)).Block(width, 30 * floors).Sashes(3, floors - 1).Gable(width, 52, White).Windows(1, 1);
+                p.Build(dice.Pick(Red, Ochre, White, Brick, Glass)).Block(width, 30 * floors).Sashes(3, floors - 1).Gable(width, 52, White)
+                    .Windows(1, 1);
                 break;
             case Style.Brick:
                 p.Build(dice.Pick(Brick, Tile, Timber, Stone)).Block(width, 42 * floors).Windows(4, floors + 1).Ledge(3, 5)
@@ -81,7 +82,8 @@ internal static class Town
 
     public static void Skyscraper(Pen p, float width, float height)
     {
-        var tower = p.Build(p.Dice.Pick(Glass, Steel, Glass.Darker(0.2f), Stone, Glass.Paler(0.3f))).Block(width, height).Glazing((int)(height / 24));
+        var tower = p.Build(p.Dice.Pick(Glass, Steel, Glass.Darker(0.2f), Stone, Glass.Paler(0.3f))).Block(width, height)
+            .Glazing((int)(height / 24));
         _ = p.Dice.Whole(0, 3) switch
         {
             0 => tower.Block(width * 0.66f, 30).Glazing(1, 2).Mast(40),
@@ -93,12 +95,11 @@ internal static class Town
     private static void Street(Pen p, float scale, float rise)
     {
         if (rise > 0)
-            p.Bar(Stone, 0, 0, 2 * Outline.Reach, rise + 2, 0.6f);
+            p.Fill(Stone, Outline.Under(x => rise * (1 - Fall(x)), 0), 0.6f);
         for (float x = -Poster.Edge - p.Dice.Between(0, 40); x < Poster.Edge + 40; x += scale * p.Dice.Between(86, 104))
-        {
-            // Lower towards the middle, so that the landmark stands out.
-            float fall = MathF.Max(0, 1 - (MathF.Abs(x - p.Place.Framing.Shift) / 420));
-            p.At(x, rise * (1 - fall), scale * (1.06f - (0.25f * fall)), House);
-        }
+            p.At(x, rise * (1 - Fall(x)), scale * (1.06f - (0.25f * Fall(x))), House);
+
+        // Lower towards the middle, so that the landmark stands out.
+        float Fall(float x) => MathF.Max(0, 1 - (MathF.Abs(x - p.Place.Framing.Shift) / 420));
     }
 }
