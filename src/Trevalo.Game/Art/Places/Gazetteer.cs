@@ -21,9 +21,8 @@ internal static class Gazetteer
         if (cells[1] != "five")
             return [PlaceOf(path, cells[1], cells)];
 
-        var dice = new Dice(path);
-        return Light.Hours.Select((lights, hour) =>
-            PlaceOf($"{path}{hour + 1}", dice.Pick(lights), cells) with { Framing = Framing.Tour[hour] });
+        string[] day = new Dice(path).Pick<string[]>(Light.Days);
+        return day.Select((light, hour) => PlaceOf($"{path}{hour + 1}", light, cells) with { Framing = Framing.Tour[hour] });
     }
 
     private static Place PlaceOf(string path, string light, string[] cells) => new(

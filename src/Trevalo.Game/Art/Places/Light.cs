@@ -23,9 +23,13 @@ internal sealed record Light(
         ["midnight"] = new(0x07183C, 0x11447E, 0x3892AE, 0x5E88B8, 0x2C4A80, 0x1E588C, 0x05142E, 0x0B2E5C, 0x3C78AA, 590, 1),
     };
 
-    /// <summary>The five hours at which a city is shown, with the lights that each can have.</summary>
-    public static readonly string[][] Hours =
-        [["dawn", "morning"], ["day", "noon"], ["golden", "sunset"], ["dusk", "twilight"], ["night", "midnight"]];
+    /// <summary>The days that a city's five pictures can follow, each hour plainly different from the one before.</summary>
+    public static readonly string[][] Days =
+    [
+        ["dawn", "noon", "sunset", "twilight", "midnight"],
+        ["dawn", "day", "golden", "dusk", "night"],
+        ["morning", "day", "golden", "dusk", "midnight"],
+    ];
 
     public bool IsNight => Lamps >= 1;
 

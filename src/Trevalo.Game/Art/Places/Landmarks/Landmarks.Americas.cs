@@ -46,13 +46,11 @@ internal static partial class Landmarks
         p.Row(150, 540, 5, x => p.At(x + p.Dice.Around(24), 0, p.Dice.Between(0.5f, 0.8f), Tree));
     }
 
-    /// <summary>An islet with leaning palms and surfboards.</summary>
+    /// <summary>Three boards stuck in the sand.</summary>
     public static void Surfboards(Pen p)
     {
-        p.Unlit.Build(Cream).Dome(420, 36);
-        p.At(-130, 20, 2.3f, Tree);
         foreach (var (i, colour) in ((Rgb[])[Red, Gold, Glass]).Index())
-            p.At(-50 + (i * 48), 18, 1, board => board.Build(colour).Cut("14,0 ~32,100 0,170").Ribs(1, White, 6), 10 - (i * 8));
+            p.Unlit.At((i - 1) * 48, 0, 1, board => board.Build(colour).Cut("14,0 ~32,100 0,170").Ribs(1, White, 6), 8 - (i * 8));
     }
 
     public static void ClassicCar(Pen p)

@@ -25,8 +25,7 @@ internal static class Land
                 Dunes(p);
                 break;
             default:
-                Lawns(p, p.Place.Ground == Ground.Snow ? Snow : p.Place.Flora is Flora.Autumn or Flora.Acacia ? Grass.Mix(Ochre,
-                    0.6f) : Grass);
+                Lawns(p, p.Place.Ground == Ground.Snow ? Snow : Turf(p));
                 break;
         }
     }
@@ -35,6 +34,10 @@ internal static class Land
     private static float Level(float nearness) => 2 + (Poster.Bottom * MathF.Pow(nearness, 1.7f));
 
     private static Pen Near(Pen p, float nearness) => p with { Depth = 0.14f - (0.44f * nearness) };
+
+    // Bluer in the evening, when a red light would turn yellow grass to mud.
+    private static Rgb Turf(Pen p) =>
+        (p.Place.Flora is Flora.Autumn or Flora.Acacia ? Grass.Mix(Ochre, 0.6f) : Grass).Mix(0x3C9CE0, p.Light.Lamps);
 
     // Bands stop a little under the next one's top: filling each to the bottom edge would paint the ground many times over.
     private static SKPoint[] Band(Func<float, float> top, float nearness, float step) =>
@@ -86,7 +89,7 @@ internal static class Land
             float n = i / (float)Count;
             var wave = p.Dice.Wave(1500);
             var near = Near(p, cover == Snow ? n * 0.5f : n);
-            p.Ink.Shape(near.Tone(cover), near.Tone(cover == Snow ? cover : cover.Mix(Leaf, 0.6f), 0.6f),
+            p.Ink.Shape(near.Tone(cover), near.Tone(cover == Snow ? cover : cover.Mix(Leaf, 0.6f - (0.5f * p.Light.Lamps)), 0.6f),
                 Band(x => Level(n) + (95 * n * wave(x)), n, 1f / Count));
         }
 
@@ -94,7 +97,7 @@ internal static class Land
             new((p.Place.Framing.Shift * (1 - n)) + (p.Side * 210 * n * MathF.Sin(n * 8)) + (side * (16 + (170 * n * n))),
                 Level(n * 1.01f)));
         var path = cover == Snow ? Snow.Mix(Glass, 0.3f) : Cream;
-        p.Ink.Shape(p.Tone(path), p.Tone(path.Mix(cover == Snow ? Glass : Sand, 0.5f), 0.2f),
+        p.Ink.Shape(p.Tone(path), p.Tone(path.Mix(cover == Snow ? Glass : Sand, 0.5f), 0.2f + p.Light.Lamps),
             [.. Verge(-1), .. Enumerable.Reverse(Verge(1))]);
         for (int i = 0; cover != Snow && i < 46; i++)
         {
@@ -103,6 +106,11 @@ internal static class Land
         }
 
         Grove(p, 0.16f, 0.68f, 5);
+        for (int step = 9; p.Light.Lamps > 0.5f && step < 34; step += 6)
+        {
+            var foot = Verge(step % 4 == 1 ? -1.5f : 1.5f)[step];
+            p.At(foot.X, foot.Y, step / 36f, Landmarks.StreetLamp);
+        }
     }
 
     // A long pool between lawns and avenues of trees.
@@ -117,7 +125,7 @@ internal static class Land
 
             p.Ink.Shape(p.Tone(Cream), Near(p, 1).Tone(Cream, 0.3f), Beyond(120, 470));
             p.Ink.Line(p.Tone(Stone, 0.8f), 7, Beyond(120, 470)[0], Beyond(120, 470)[3]);
-            p.Ink.Shape(p.Tone(Grass), Near(p, 1).Tone(Leaf, 0.3f), Beyond(165, 720));
+            p.Ink.Shape(p.Tone(Turf(p)), Near(p, 1).Tone(Leaf, 0.3f), Beyond(165, 720));
         }
 
         p.Bar(Cream, 0, -28, 2 * Outline.Reach, 30, 0.1f);
