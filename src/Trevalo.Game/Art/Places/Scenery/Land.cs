@@ -37,7 +37,8 @@ internal static class Land
 
     // Bluer in the evening, when a red light would turn yellow grass to mud.
     private static Rgb Turf(Pen p) =>
-        (p.Place.Flora is Flora.Autumn or Flora.Acacia ? Grass.Mix(Ochre, 0.6f) : Grass).Mix(0x3C9CE0, p.Light.IsNight ? 0.35f : p.Light.Lamps);
+        (p.Place.Flora is Flora.Autumn or Flora.Acacia ? Grass.Mix(Ochre, 0.6f) : Grass)
+            .Mix(0x3C9CE0, p.Light.IsNight ? 0.35f : p.Light.Lamps);
 
     // Bands stop a little under the next one's top: filling each to the bottom edge would paint the ground many times over.
     private static SKPoint[] Band(Func<float, float> top, float nearness, float step) =>
