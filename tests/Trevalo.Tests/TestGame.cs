@@ -62,6 +62,15 @@ public sealed class TestGame : HeadlessHost
         return game;
     }
 
+    /// <summary>A player at level 12, which has been given a board of the test's own.</summary>
+    public static TestGame OnBoard(string board, int columns, List<string> words)
+    {
+        var game = Launched(12);
+        GamePage.LogoListForSelectedLanguage[11] = new Logo(board, words, board.Length / columns, columns, "Test", 12);
+        game.OpenLevel();
+        return game;
+    }
+
     /// <summary>Kills the game, with no chance to save, and goes back into the level.</summary>
     public void Restart()
     {
@@ -141,6 +150,10 @@ public sealed class TestGame : HeadlessHost
 
         Click(Page.completeNextButton);
     }
+
+    public void AssertTilesStandOnTheirCells() => Assert.All(
+        Enumerable.Range(0, GamePage.holdrealid.Count).Where(cell => GamePage.holdrealid[cell] != GamePage.NoTile),
+        cell => Assert.Equal(0, Vector2.Distance(GamePage.CellPosition(cell), GamePage.TileOn(cell).WorldPosition), 0.001));
 
     public override void Dispose()
     {

@@ -3,6 +3,7 @@ var commands = new Dictionary<string, Func<string[], int>>
     ["build"] = Trevalo.Content.Levels.BuildCommand.Run,
     ["check"] = Trevalo.Content.Inspection.CheckCommand.Run,
     ["show"] = Trevalo.Content.Inspection.ShowCommand.Run,
+    ["swipes"] = Trevalo.Content.Inspection.SwipesCommand.Run,
     ["sprites"] = Trevalo.Content.SpriteSheet.Run,
     ["texts"] = Trevalo.Content.TextSheet.Run,
     ["pictures"] = Trevalo.Content.PictureSheets.Run,

@@ -17,7 +17,7 @@ public sealed class Renderer : IDisposable
     private static readonly SKColorFilter?[] Filters =
     [
         null,
-        SKColorFilter.CreateLighting(SKColors.White, new SKColor(0x18, 0x18, 0x18)),
+        SKColorFilter.CreateLighting(new SKColor(0xE8, 0xE8, 0xE8), new SKColor(0x22, 0x22, 0x22)),
         SKColorFilter.CreateLighting(new SKColor(0xE0, 0xE0, 0xE0), SKColors.Black),
         SKColorFilter.CreateColorMatrix([.3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .09f, .3f, .5f, .1f, 0, .13f, 0, 0, 0, 1, 0]),
     ];

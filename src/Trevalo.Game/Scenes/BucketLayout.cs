@@ -13,14 +13,13 @@ public static class BucketLayout
             {
                 Children =
                 {
-                    new Ribbon(Palette.Blue, 440, out page.kovaTitleText),
-                    (page.kovaCloseButton = RoundButton.Close(470)),
+                    new Ribbon(Palette.Blue, 440, out page.kovaTitleText, out page.kovaCloseButton),
                     (page.wordsInfoText = new TextBox(0, 250, 860, 150, Styles.Body(44))),
                     new Picture(Pieces.Inset, 0, -120, 920, 520)
                     {
                         Children =
                         {
-                            new Picture(Icons.Bucket, 0, 0, 340) { Opacity = 0.16f },
+                            (page.kovaEmptyImage = new Picture(Icons.Bucket, 0, 0, 340) { Opacity = 0.5f }),
                             (page.wordColumn1Panel = WordColumn(-298)),
                             (page.wordColumn2Panel = WordColumn(0)),
                             (page.wordColumn3Panel = WordColumn(298)),

@@ -102,8 +102,8 @@ public static class CalendarLayout
         Y = -190,
         Children =
         {
-            // Its own card and the buttons below would otherwise let a click through to the calendar.
-            new Node { Size = new Vector2(Screen.Width, 1700), CatchesPointer = true },
+            // Oversized, so that it fills the page for most of the time that the panel grows and shrinks.
+            new Shade(0.45f) { Active = true, Size = Screen.Size * 8 },
             new Card(0, 1010, 1030),
             new Well(70, 600, 900),
             new Ribbon(Palette.Red, 490, out page.dailyTebriklerText),

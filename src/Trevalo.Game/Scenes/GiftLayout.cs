@@ -8,13 +8,13 @@ public static class GiftLayout
     {
         Children =
         {
-            new Card(0, 1060)
+            new Card(-35, 990)
             {
                 Children =
                 {
-                    new Well(0, 620),
-                    new Ribbon(Palette.Purple, 510, out page.giftTitleText),
-                    (page.giftInfoText = new TextBox(0, -398, 800, 130, Styles.Body(52))),
+                    new Well(35, 620),
+                    new Ribbon(Palette.Purple, 475, out page.giftTitleText),
+                    (page.giftInfoText = new TextBox(0, -363, 800, 130, Styles.Body(52))),
                 },
             },
             (page.gift1Button = new IconButton(Icons.Gift(Palette.Purple, Palette.Green, open: false), -272, BoxY, 240)),

@@ -30,11 +30,16 @@ public static class MilestoneLayout
     {
         Children =
         {
-            new Card(0, 1260),
-            new Well(190, 600),
-            new Ribbon(color, 610, out title),
-            (sentence = new TextBox(0, -250, 820, 220, Styles.Body(50))),
-            content,
+            new Card(-110, 1260)
+            {
+                Children =
+                {
+                    new Well(190, 600),
+                    new Ribbon(color, 610, out title),
+                    (sentence = new TextBox(0, -250, 820, 220, Styles.Body(54))),
+                    content,
+                },
+            },
         },
     };
 

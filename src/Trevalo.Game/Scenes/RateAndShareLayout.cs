@@ -10,8 +10,7 @@ public static class RateAndShareLayout
             Children =
             {
                 new Card(0, 900),
-                new Ribbon(Palette.Orange, 430, out page.rateTitleText),
-                (page.rateCloseButton = RoundButton.Close(460)),
+                new Ribbon(Palette.Orange, 430, out page.rateTitleText, out page.rateCloseButton),
                 new Picture(Pieces.Wordmark, 0, 190, 760, 180),
                 new Well(-90, 210),
                 page.rateStarButtons.AsEnumerable(),

@@ -4,13 +4,12 @@ public static class SettingsLayout
 {
     public static Node Build(GamePage page)
     {
-        page.settingsPanel = new Shade
+        page.settingsPanel = new Shade(0.8f)
         {
             Children =
             {
                 new Card(-10, 1500),
-                new Ribbon(Palette.Blue, 720, out page.settingsText),
-                (page.closeSetButton = RoundButton.Close(750)),
+                new Ribbon(Palette.Blue, 720, out page.settingsText, out page.closeSetButton),
                 Switch(Icons.Music, 510, out page.musicText, out page.musicButton),
                 Switch(Icons.Speaker, 340, out page.soundText, out page.soundButton),
                 Switch(Icons.Bell, 170, out page.notificationText, out page.notificationButton),
@@ -35,12 +34,13 @@ public static class SettingsLayout
         {
             Children =
             {
-                new Card(-40, 1880, 1000),
-                new Picture(Pieces.Inset, 0, -70, 900, 1660),
+                new Card(-15, 1830, 1000),
+                new Picture(Pieces.Inset, 0, -40, 900, 1604),
                 new ScrollView
                 {
-                    Y = -70,
-                    Size = new Vector2(900, 1640),
+                    // Half a row shows at the bottom, as a sign that there are more.
+                    Y = -44,
+                    Size = new Vector2(900, 1594),
                     Children =
                     {
                         new Grid
@@ -53,9 +53,7 @@ public static class SettingsLayout
                         },
                     },
                 },
-                new Picture(Pieces.RoundButton(Palette.Orange), 0, -940, 84) { Children = { new Picture(Icons.ArrowDown, 0, 3, 46) } },
-                new Ribbon(Palette.Blue, 880, out page.languageText),
-                (page.closeLangButton = RoundButton.Close(910)),
+                new Ribbon(Palette.Blue, 880, out page.languageText, out page.closeLangButton),
             },
         };
     }

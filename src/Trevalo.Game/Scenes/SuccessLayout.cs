@@ -1,14 +1,15 @@
 namespace Trevalo.Game.Scenes;
 
-/// <summary>The level-complete dialog. It sits low and dims little, since its reward is the picture behind it.</summary>
+/// <summary>The level-complete dialog. It sits low and dims only the foot of the page, since its reward is the picture behind it.</summary>
 public static class SuccessLayout
 {
     private const float CardY = -370;
     private const float BarX = -120;
     private const float PrizeX = 280;
 
-    public static Node Build(GamePage page) => page.successPanel = new Shade(0.22f)
+    public static Node Build(GamePage page) => page.successPanel = new Shade
     {
+        Sprite = Pieces.Dusk,
         Children =
         {
             (page.levelSuccessPanel = new Node

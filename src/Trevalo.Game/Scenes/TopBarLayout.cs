@@ -19,7 +19,7 @@ public static class TopBarLayout
                     (page.settingsButton = new RoundButton(Palette.Blue, Icons.Gear, 0, 0)),
                 },
             },
-            (page.levelText = new TextBox(-36, 4, 430, 100, Styles.Outlined(60))),
+            (page.levelText = new TextBox(0, 4, 372, 112, Styles.Outlined(58) with { Wraps = true, LineSpacing = 1 })),
             (page.shopCoinPanel = new Picture(Pieces.GlassPill, 366, 2, 290, 84)
             {
                 Children =

@@ -44,6 +44,9 @@ public static class Pieces
     /// <summary>Its tail takes the lowest 30 units.</summary>
     public static readonly Sprite Bubble = Sprite.Sliced("bubble", 520, 220, PaintBubble);
 
+    /// <summary>Clear in its upper half, then deepening to navy.</summary>
+    public static readonly Sprite Dusk = Sprite.Sliced("dusk", 300, 600, PaintDusk);
+
     public static readonly Sprite Rays = Sprite.Icon("rays", 800, 800, PaintRays);
     public static readonly Sprite Glow = Sprite.Icon("glow", 200, 200, canvas => canvas.Radiate(100, 100, 100, White));
     public static readonly Sprite Sparkle = Sprite.Icon("sparkle", 100, 100, canvas => canvas.Fill(Shape.Sparkle(50, 50, 49), White));
@@ -152,6 +155,14 @@ public static class Pieces
         canvas.Stroke(bubble, Sand.Darker(0.45f), 7);
         canvas.Grade(bubble, Cream.Lighter(0.5f), Cream);
         canvas.Edge(bubble, -7, Sand);
+    }
+
+    private static void PaintDusk(SKCanvas canvas, SKSize size)
+    {
+        SKColor[] colors = [Navy.Faded(0), Navy.Faded(0.5f), Navy.Faded(0.72f)];
+        using var shader = SKShader.CreateLinearGradient(new(0, size.Height * 0.42f), new(0, size.Height), colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(SKRect.Create(size), paint);
     }
 
     private static void PaintRays(SKCanvas canvas)

@@ -15,7 +15,7 @@ public sealed partial class GamePage
     public Node kovaPanel = null!, wordColumn1Panel = null!, wordColumn2Panel = null!, wordColumn3Panel = null!;
     public Button hintBucketButton = null!, kovaCloseButton = null!, kovaBucketButton = null!;
     public Label hintBucketText = null!, kovaBucketText = null!, kovaTitleText = null!, wordsInfoText = null!;
-    public Image bucketPunchImage = null!;
+    public Image bucketPunchImage = null!, kovaEmptyImage = null!;
 
     private static readonly List<Label> AlternativePanel = [];
 
@@ -29,6 +29,7 @@ public sealed partial class GamePage
         shopButton.Interactable = false;
         Hide(backButton, settingsButton);
         kovaBucketText.Text = $"{bulunan_kelimelerList.Count}";
+        kovaEmptyImage.Active = bulunan_kelimelerList.Count == 0;
         kovaPanel.Show();
 
         Node[] columns = [wordColumn1Panel, wordColumn2Panel, wordColumn3Panel];

@@ -4,7 +4,6 @@ public sealed partial class GamePage
 {
     private const int LastListedLevel = 9665;
     private const int FirstRepeatedLevel = 166;
-    private const float LargestCell = 180;
 
     public Node gamePagePanel = null!, hintPanel = null!, mainSubjectPanel = null!, hintSubjectPanel = null!;
     public Label subjectText = null!, mainSubjectPanelText = null!;
@@ -168,20 +167,11 @@ public sealed partial class GamePage
 
     private void LayOutForBanner()
     {
-        const float BannerGap = 20;
-        const float BarHeight = 200;
-
-        // The cells are as large before the banner's first level as after it.
-        float fit = MathF.Min((1470 - BannerHeight - BannerGap) / constrow, (Screen.Width - 40) / constcolumn);
-        buttonwidth = MathF.Min(fit, LargestCell);
-        banner_yukseklik = userlevelno < noAdsLevel ? 0 : BannerHeight;
-        float margin = userlevelno < noAdsLevel ? 0 : BannerGap + BannerHeight;
-        float bottom = margin - (Screen.Height / 2);
-
-        LettersPanel.Size = new Vector2(constcolumn + 0.25f, constrow) * buttonwidth;
-        LettersPanel.Y = bottom + BarHeight + (LettersPanel.Size.Y / 2);
+        var layout = new BoardLayout(constrow, constcolumn, BannerHeight, ShowsBanner: userlevelno >= noAdsLevel);
+        (buttonwidth, banner_yukseklik) = (layout.Cell, layout.ShowsBanner ? layout.BannerHeight : 0);
+        (LettersPanel.Size, LettersPanel.Y) = (layout.GridSize, layout.GridY);
         (LettersPanel.Columns, LettersPanel.CellSize) = (constcolumn, new Vector2(buttonwidth));
-        hintPanel.Y = kovaPanel.Y = bottom + (BarHeight / 2);
-        levelSuccessPanel.Y = margin / 2;
+        hintPanel.Y = kovaPanel.Y = layout.BarY;
+        levelSuccessPanel.Y = layout.Margin / 2;
     }
 }
