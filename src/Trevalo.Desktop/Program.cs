@@ -8,6 +8,7 @@ try
     using var log = new LogFile(Device.DataFolder.PathOf("Trevalo.log"));
     using var window = new GameWindow(TrevaloGame.Title);
     using var speaker = new Speaker();
+    Device.UseStandIns(new SdlDesktop());
     new DesktopHost(window, speaker).Run(TrevaloGame.Scenes);
     return 0;
 }

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Trevalo.Engine.Hosting;
 using Trevalo.Game;
 using Trevalo.Platform;
+using Trevalo.Platform.Adverts;
 using Trevalo.Platform.Serialization;
 using Trevalo.Tests.Platform;
 
@@ -27,6 +28,11 @@ public sealed class TestGame : HeadlessHost
     /// <summary>The wall clock. It stands still unless a test moves it.</summary>
     public FakeTimeProvider Calendar { get; }
 
+    public TestServices Services { get; } = new();
+
+    /// <summary>The fullscreen advert that is up, if any.</summary>
+    public AdvertCard? Advert => Stage.Overlay.Children.OfType<AdvertCard>().SingleOrDefault();
+
     public GamePage Page => GamePage.Instance;
 
     public Database_v1.Database Saved => SaveManager.Load<Database_v1.Database>(SaveManager.SaveFile)!;
@@ -41,7 +47,8 @@ public sealed class TestGame : HeadlessHost
 
     /// <summary>A player who has got this far, on the first page that the game shows.</summary>
     public static TestGame Launched(
-        int level, string language = "en", DateTime? now = null, Action<Database_v1.Database, Database_v1.User>? edit = null, int seed = 1)
+        int level, string language = "en", DateTime? now = null, Action<Database_v1.Database, Database_v1.User>? edit = null, int seed = 1,
+        Action<ServiceSettings>? services = null)
     {
         var game = new TestGame(new MemoryDataFolder(), now ?? DefaultDate, seed);
         var state = SavedState.Empty();
@@ -49,15 +56,17 @@ public sealed class TestGame : HeadlessHost
         var progress = state.userTable.Single(row => row.language == language);
         progress.level = level;
         edit?.Invoke(state, progress);
+        services?.Invoke(game.Services.Settings);
         game.Folder.WriteAtomic(SaveManager.SaveFile, NrbfWriter.Serialize(state));
         return game.Launch();
     }
 
     /// <summary>The same player with the level's board in play.</summary>
     public static TestGame AtLevel(
-        int level, string language = "en", DateTime? now = null, Action<Database_v1.Database, Database_v1.User>? edit = null, int seed = 1)
+        int level, string language = "en", DateTime? now = null, Action<Database_v1.Database, Database_v1.User>? edit = null, int seed = 1,
+        Action<ServiceSettings>? services = null)
     {
-        var game = Launched(level, language, now, edit, seed);
+        var game = Launched(level, language, now, edit, seed, services);
         game.OpenLevel();
         return game;
     }
@@ -135,9 +144,28 @@ public sealed class TestGame : HeadlessHost
     public void Win()
     {
         Solve();
+        PassAdverts();
         AdvanceUntil(() => Page.successPanel.Active);
         Advance(3.2f);
     }
+
+    /// <summary>After a level's last word, closes whatever advert comes before its dialog.</summary>
+    public void PassAdverts()
+    {
+        AdvanceUntil(() => Page.Phase == LevelPhase.Celebrating || AdService.Instance.isAnyFullscreenAdShowing);
+        if (AdService.Instance.isAnyFullscreenAdShowing)
+            PressBack();
+        AdvanceUntil(() => Page.Phase == LevelPhase.Celebrating);
+    }
+
+    /// <summary>Watches the video that is up until it pays and closes.</summary>
+    public void FinishVideo()
+    {
+        Assert.Equal(AdvertFormat.Rewarded, Advert?.Format);
+        AdvanceUntil(() => Advert == null);
+    }
+
+    public void SkipVideo() => Click(Advert!.CloseButton);
 
     /// <summary>Claims what the level-complete dialog offers, if anything, and presses its next button.</summary>
     public void Next()
@@ -165,6 +193,7 @@ public sealed class TestGame : HeadlessHost
 
     private TestGame Launch()
     {
+        Services.Install();
         AdvanceUntil(() => Stage.ActiveSceneName == "HomePage");
         Advance(1);
         return this;

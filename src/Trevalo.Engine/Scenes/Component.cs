@@ -9,10 +9,10 @@ public abstract class Component : Node
         get;
         set
         {
-            bool switchedOn = value && !field;
+            bool switched = value != field;
             field = value;
-            if (switchedOn && IsOnStage)
-                Guard.Run(this, static component => component.OnEnable());
+            if (switched && IsOnStage)
+                Guard.Run(value ? OnEnable : OnDisable);
         }
     } = true;
 
@@ -23,6 +23,10 @@ public abstract class Component : Node
     }
 
     protected internal virtual void OnEnable()
+    {
+    }
+
+    protected internal virtual void OnDisable()
     {
     }
 

@@ -32,7 +32,7 @@ public sealed partial class GamePage
 
     public LevelPhase Phase { get; private set; }
 
-    private bool IsDaily => loadPlayType == DailyPlay;
+    public bool IsDaily => loadPlayType == DailyPlay;
 
     /// <summary>The position in the level list of a level's record. Past the list's end the levels cycle.</summary>
     public static int RecordIndex(int level) => level <= LastListedLevel

@@ -50,9 +50,6 @@ public sealed partial class SplashScreen : Component
         Started,
     }
 
-    /// <summary>The advert layer. Without one the start-up has nothing to wait for.</summary>
-    public IStartupAdverts? Adverts { get; set; }
-
     /// <summary>Shows the bar and arms the hand-over.</summary>
     public void Loading()
     {
@@ -70,7 +67,7 @@ public sealed partial class SplashScreen : Component
         }
 
         db = LogoDb.TryOpen();
-        Adverts?.InitializeSDK();
+        AdService.Instance.InitializeSDK();
     }
 
     protected override void Start()
@@ -89,7 +86,7 @@ public sealed partial class SplashScreen : Component
 
     protected override void Update()
     {
-        if (loadingwanted != HandOver.Armed || Adverts is { IsReady: false })
+        if (loadingwanted != HandOver.Armed || AdService.Instance.isAdSdkInitialized != 1)
         {
             return;
         }
@@ -123,12 +120,12 @@ public sealed partial class SplashScreen : Component
         var level = _savemanager.getUserLevel(_savemanager.getUserLanguage());
         if (level > LastLevelWithoutVideos)
         {
-            Adverts?.RequestRewardedVideo();
+            AdService.Instance.RequestRewardedVideo();
         }
 
         if (level > LastLevelWithoutInterstitials)
         {
-            Adverts?.RequestInterstitial();
+            AdService.Instance.RequestInterstitial();
         }
     }
 

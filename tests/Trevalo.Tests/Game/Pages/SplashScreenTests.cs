@@ -40,25 +40,25 @@ public sealed class SplashScreenTests : SaveTestBase
     }
 
     [Theory]
-    [InlineData(3, "start")]
-    [InlineData(4, "start video")]
-    [InlineData(10, "start video")]
-    [InlineData(11, "start video interstitial")]
-    public void TheHandOverWaitsForTheAdvertLayerAndAsksForTheLevelsAdverts(int level, string calls)
+    [InlineData(3, "")]
+    [InlineData(4, "Rewarded")]
+    [InlineData(10, "Rewarded")]
+    [InlineData(11, "Rewarded Interstitial")]
+    public void TheHandOverWaitsForTheAdvertLayerAndAsksForTheLevelsAdverts(int level, string loads)
     {
-        var adverts = new RecordingAdverts();
-        Adverts = adverts;
         Launch();
+        Device.Adverts.Initialized += () => AdService.Instance.isAdSdkInitialized = 0;
         Store.getUserTableforLanguage("es").level = level;
         Host.Advance(5);
         Assert.Equal((true, 0.2f), (Splash.LoadingProgressPanel.Active, Splash.loadingProgressIcImage.FillAmount));
 
-        adverts.IsReady = true;
+        AdService.Instance.isAdSdkInitialized = 1;
         Host.Advance(0.9f);
         Assert.True(Splash.allowCloudApply);
 
         Host.Advance(0.2f);
-        Assert.Equal((GameScene, false, calls), (Stage.ActiveSceneName, Splash.allowCloudApply, string.Join(' ', adverts.Calls)));
+        Assert.Equal((GameScene, false), (Stage.ActiveSceneName, Splash.allowCloudApply));
+        Assert.Equal(loads, string.Join(' ', Services.Loads.Select(load => load.Format)));
     }
 
     [Theory]
@@ -123,17 +123,4 @@ public sealed class SplashScreenTests : SaveTestBase
     }
 
     private void ReachTheGame() => Host.AdvanceUntil(() => Stage.ActiveSceneName == GameScene, limit: 1.2f);
-
-    private sealed class RecordingAdverts : IStartupAdverts
-    {
-        public List<string> Calls { get; } = [];
-
-        public bool IsReady { get; set; }
-
-        public void InitializeSDK() => Calls.Add("start");
-
-        public void RequestRewardedVideo() => Calls.Add("video");
-
-        public void RequestInterstitial() => Calls.Add("interstitial");
-    }
 }

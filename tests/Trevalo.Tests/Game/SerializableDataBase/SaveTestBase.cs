@@ -24,7 +24,7 @@ public abstract class SaveTestBase : IDisposable
 
     protected FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2025, 3, 2, 9, 5, 0, TimeSpan.Zero));
 
-    protected IStartupAdverts? Adverts { get; set; }
+    protected TestServices Services { get; } = new();
 
     protected HeadlessHost Host { get; private set; } = null!;
 
@@ -50,8 +50,10 @@ public abstract class SaveTestBase : IDisposable
         Quit();
         var bar = new Image { FillAmount = 0 };
         var panel = new Node { Active = false, Children = { bar } };
-        Splash = new SplashScreen { loadingProgressIcImage = bar, LoadingProgressPanel = panel, _savemanager = new(), Adverts = Adverts };
-        Host = new HeadlessHost([new Scene("Start", () => [Splash, Store, panel]), new Scene(GameScene, () => [new SaveManager()])]);
+        Splash = new SplashScreen { loadingProgressIcImage = bar, LoadingProgressPanel = panel, _savemanager = new() };
+        Services.Install();
+        var start = new Scene("Start", () => [Splash, Store, panel, new AdService()]);
+        Host = new HeadlessHost([start, new Scene(GameScene, () => [new SaveManager()])]);
         Host.Step();
     }
 

@@ -1,0 +1,9 @@
+namespace Trevalo.Platform.Adverts;
+
+public enum AdvertFormat
+{
+    Banner,
+    Interstitial,
+    AppOpen,
+    Rewarded,
+}

@@ -1,0 +1,6 @@
+namespace Trevalo.Platform.Apps;
+
+public interface INetwork
+{
+    bool IsReachable { get; }
+}
