@@ -34,6 +34,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
             Stage.Step((float)Math.Min(now - lastFrame, LongestStep));
             lastFrame = now;
             window.Draw();
+            if (Clock.Frame == 1)
+                Log.Info("first frame shown");
             FollowScreenSaverWish();
             SleepUntil(now + (1.0 / Stage.TargetFrameRate));
         }

@@ -11,6 +11,11 @@ internal readonly record struct DrawCommand(
 {
     public bool IsPixelAligned => Placing is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
+    /// <summary>The whole raster, pixel for pixel: what most commands are, and the cheapest to draw.</summary>
+    public bool IsPlainCopy =>
+        this is { Raster: { } raster, IsPixelAligned: true, Color.Alpha: 255, Shading: Shading.None, Fill: 1 }
+        && Area.Width == raster.Width && Area.Height == raster.Height;
+
     public bool Covers(SKRectI region) =>
         Color.Alpha == 255 && Area.Contains(region) && (Raster == null || (Raster.IsOpaque && IsPixelAligned && Fill == 1));
 }

@@ -93,29 +93,38 @@ public sealed class Renderer : IDisposable
         while (first >= 0 && !commands[first].Covers(region))
             first--;
 
+        canvas.Save();
+        canvas.ClipRect(region);
         if (first < 0)
-            Draw(canvas, new DrawCommand { Color = Letterbox, Area = region }, region);
+            canvas.Clear(Letterbox);
         foreach (ref readonly var command in commands[Math.Max(first, 0)..])
         {
             if (command.Area.IntersectsWith(region))
-                Draw(canvas, command, region);
+                Draw(canvas, command);
         }
+
+        canvas.Restore();
     }
 
-    private void Draw(SKCanvas canvas, in DrawCommand command, SKRectI region)
+    private void Draw(SKCanvas canvas, in DrawCommand command)
     {
-        var area = SKRectI.Intersect(command.Area, region);
+        if (command.IsPlainCopy)
+        {
+            canvas.DrawImage(command.Raster!.Image, command.Area.Left, command.Area.Top, Exact);
+            return;
+        }
+
         paint.Color = command.Color;
         paint.ColorFilter = Filters[(int)command.Shading];
         if (command.Raster is not { } raster)
         {
-            canvas.DrawRect(area, paint);
+            canvas.DrawRect(command.Area, paint);
             return;
         }
 
         var placing = command.Placing;
         canvas.Save();
-        canvas.ClipRect(area);
+        canvas.ClipRect(command.Area);
         canvas.SetMatrix(new SKMatrix(placing.M11, placing.M21, placing.M31, placing.M12, placing.M22, placing.M32, 0, 0, 1));
         if (command.Fill < 1)
             ClipToFill(canvas, raster, command.FillMode, command.Fill);

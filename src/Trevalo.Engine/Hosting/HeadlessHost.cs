@@ -33,7 +33,13 @@ public class HeadlessHost : IDisposable
         }
     }
 
-    public virtual void Step() => Stage.Step(FrameTime);
+    /// <summary>Is handed each step to take, so that it can be timed or drawn.</summary>
+    public Action<Action> AroundEachStep { get; set; } = step => step();
+
+    public void Step() => AroundEachStep(static () => Stage.Step(FrameTime));
+
+    /// <summary>Has the next frame drawn whole.</summary>
+    public void Invalidate() => renderer.Invalidate();
 
     public void Advance(float seconds)
     {

@@ -26,7 +26,7 @@ public sealed class RendererTests
         }
 
         byte[] patched = Pixels(game.Render());
-        game.Viewport = game.Viewport;
+        game.Invalidate();
         byte[] whole = Pixels(game.Render());
 
         // A resampled edge may round differently where a repainted region began.

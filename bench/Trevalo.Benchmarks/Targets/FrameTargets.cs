@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Trevalo.Game;
+using Trevalo.Tests;
+
+namespace Trevalo.Benchmarks.Targets;
+
+/// <summary>What a frame costs, update and draw, measured on the whole game without a display.</summary>
+internal static class FrameTargets
+{
+    private const int Samples = 600;
+
+    private static readonly Viewport Window = new(498, 1079), Phone = new(1080, 2340);
+
+    public static void Print()
+    {
+        // First, so that it pays for compiling the code as a player's first level does.
+        int level = BigLevelBeforeANewCity();
+        PrintWholeLevel(level);
+        PrintAgainstBareDrawing(level, Window);
+        PrintAgainstBareDrawing(level, Phone);
+        PrintIdleAllocation(level);
+    }
+
+    private static int BigLevelBeforeANewCity() =>
+        new GetLogo().LoadLogoList("en").First(logo => logo.words.Count == 15 && LevelProgress.City(logo.level).IsFull).level;
+
+    private static void PrintWholeLevel(int level)
+    {
+        using var game = TestGame.Launched(level);
+        game.GoHome();
+        game.Render();
+        List<double> frames = [];
+        game.AroundEachStep = step => frames.Add(Time(() =>
+        {
+            step();
+            game.Render();
+        }));
+        game.OpenLevel();
+        game.Win();
+        game.Next();
+        game.WaitForBoard();
+
+        Report.Line($"level {level} with its dialog and new city, mean frame", $"{frames.Average():0.00} ms over {frames.Count} frames", "", true);
+        Report.Line("  99th-percentile frame", $"{frames.Percentile(99):0.00} ms", "under 8 ms", frames.Percentile(99) < 8);
+        Report.Line("  slowest frame", $"{frames.Max():0.00} ms", "under 33 ms", frames.Max() < 33);
+    }
+
+    /// <summary>A frame of the full board while a swipe runs to and fro, and the worst case: the whole window drawn anew.</summary>
+    private static void PrintAgainstBareDrawing(int level, Viewport viewport)
+    {
+        using var game = TestGame.AtLevel(level);
+        game.Viewport = viewport;
+        var page = game.Page;
+        using var drawing = new BareDrawing(viewport, page.templogo.words.Sum(word => word.Length), page.constcolumn, page.buttonwidth);
+        double bare = Median(_ => drawing.Draw());
+
+        var cells = game.ReadableWord().Cells;
+        Pointer.Press(GamePage.CellPosition(cells[0]));
+        double swiping = Median(frame =>
+        {
+            Pointer.Move(GamePage.CellPosition(cells[frame / 3 % cells.Count]));
+            game.Step();
+            game.Render();
+        });
+        double whole = Median(_ =>
+        {
+            game.Step();
+            game.Invalidate();
+            game.Render();
+        });
+
+        Compare("while swiping", swiping);
+        Compare("all redrawn", whole);
+
+        void Compare(string state, double frame) => Report.Line(
+            $"15-word frame at {viewport.Width} x {viewport.Height}, {state}",
+            $"{frame:0.00} ms, bare {bare:0.00} ms: {frame / bare:0.00} x",
+            "within 1.5 x",
+            frame <= 1.5 * bare);
+    }
+
+    private static void PrintIdleAllocation(int level)
+    {
+        using var game = TestGame.AtLevel(level);
+        int allocating = 0;
+        for (int frame = -Samples; frame < Samples; frame++)
+        {
+            string countdowns = ShownTexts();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            game.Render();
+            if (frame >= 0 && GC.GetAllocatedBytesForCurrentThread() != before && ShownTexts() == countdowns)
+                allocating++;
+        }
+
+        Report.Line("idle frames that allocate, countdown ticks aside", $"{allocating} of {Samples}", "none", allocating == 0);
+
+        static string ShownTexts() => string.Concat(Stage.Root.Subtree().OfType<Label>().Select(label => label.Text));
+    }
+
+    private static double Median(Action<int> frame) =>
+        Enumerable.Range(0, 2 * Samples).Select(index => Time(() => frame(index))).ToList().Skip(Samples).Percentile(50);
+
+    private static double Time(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

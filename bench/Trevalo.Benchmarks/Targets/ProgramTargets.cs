@@ -1,0 +1,118 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using Trevalo.Game;
+using Trevalo.Tests;
+
+namespace Trevalo.Benchmarks.Targets;
+
+/// <summary>What the real program costs in a real window. It needs X11 and xdotool, and a window manager to be minimised.</summary>
+internal static class ProgramTargets
+{
+    public const string FirstFrameLine = "first frame shown";
+
+    private const int Starts = 7;
+
+    private static readonly string DataHome = Directory.CreateTempSubdirectory("trevalo-").FullName;
+
+    public static void Print()
+    {
+        try
+        {
+            if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") == null)
+                throw new Win32Exception("there is no X11 display");
+
+            WriteSave();
+            PrintStart();
+            PrintRunning();
+        }
+        catch (Win32Exception missing)
+        {
+            Console.WriteLine($"The real program was not measured: {missing.Message}");
+        }
+        finally
+        {
+            Directory.Delete(DataHome, recursive: true);
+        }
+    }
+
+    private static void WriteSave()
+    {
+        using var game = TestGame.AtLevel(600);
+        string folder = Directory.CreateDirectory(Path.Combine(DataHome, "Trevalo")).FullName;
+        File.WriteAllBytes(Path.Combine(folder, SaveManager.SaveFile), game.Folder.Files[SaveManager.SaveFile]);
+    }
+
+    private static void PrintStart()
+    {
+        double bare = MedianStart("Trevalo.Benchmarks", BareWindow.Argument);
+        double game = MedianStart("Trevalo");
+        Report.Line("start to first frame", $"{game:0} ms, bare {bare:0} ms: {game / bare:0.00} x", "within 1.5 x", game <= 1.5 * bare);
+    }
+
+    private static void PrintRunning()
+    {
+        using var game = StartUntilFirstFrame("Trevalo");
+        Thread.Sleep(4000);
+        string window = XDoTool("search", "--pid", $"{game.Id}", "--name", "^Trevalo$");
+        string[] size = XDoTool("getwindowgeometry", window).Split(' ')[^1].Split('x');
+
+        // Back from the wheel, then start: the level brings the second tune and the second picture into memory.
+        ClickAt(0.075, 0.036);
+        PrintProcessorUse("processor on the home page", game, 10);
+        ClickAt(0.5, 0.744);
+        PrintProcessorUse("processor on a level, untouched", game, 10);
+        XDoTool("windowminimize", window);
+        PrintProcessorUse("processor while minimised", game, 1);
+
+        game.Refresh();
+        double megabytes = game.PeakWorkingSet64 / 1e6;
+        Report.Line("peak memory", $"{megabytes:0} MB", "under 250 MB", megabytes < 250);
+        game.Kill();
+        game.WaitForExit();
+
+        void ClickAt(double x, double y) => XDoTool("mousemove", "--window", window, Share(size[0], x), Share(size[1], y), "click", "1");
+
+        static string Share(string length, double share) => $"{(int)(int.Parse(length, CultureInfo.InvariantCulture) * share)}";
+    }
+
+    private static void PrintProcessorUse(string what, Process game, double limit)
+    {
+        var span = TimeSpan.FromSeconds(8);
+        Thread.Sleep(span);
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(span);
+        double percent = 100 * ((game.TotalProcessorTime - before) / span);
+        Report.Line(what, $"{percent:0.0}% of a core", $"under {(int)limit}%", percent < limit);
+    }
+
+    private static double MedianStart(string program, params string[] arguments) => Enumerable.Range(0, Starts).Select(_ =>
+    {
+        var watch = Stopwatch.StartNew();
+        using var process = StartUntilFirstFrame(program, arguments);
+        double milliseconds = watch.Elapsed.TotalMilliseconds;
+        process.Kill();
+        process.WaitForExit();
+        return milliseconds;
+    }).Percentile(50);
+
+    private static Process StartUntilFirstFrame(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true };
+        start.Environment["XDG_DATA_HOME"] = DataHome;
+        var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine()?.EndsWith(FirstFrameLine, StringComparison.Ordinal) != true)
+        {
+            if (process.HasExited && process.StandardOutput.EndOfStream)
+                throw new InvalidOperationException($"{program} ended before its first frame.");
+        }
+
+        return process;
+    }
+
+    private static string XDoTool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+}
