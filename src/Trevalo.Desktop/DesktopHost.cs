@@ -35,7 +35,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
             lastFrame = now;
             window.Draw();
             if (Clock.Frame == 1)
-                Log.Info("first frame shown");
+                Log.Info("loading screen shown");
             FollowScreenSaverWish();
             SleepUntil(now + (1.0 / Stage.TargetFrameRate));
         }

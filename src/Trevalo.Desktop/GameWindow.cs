@@ -22,6 +22,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+
         SDL_SetAppMetadata(title, "1.0", "example.trevalo");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display.");
@@ -39,6 +42,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 120, 260);
         handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    /// <summary>Shows something at once, before the game has a frame of its own. The icon can wait until after it.</summary>
+    public void ShowOnce(Action<SKCanvas, Viewport> paint)
+    {
+        if (AttachToSurface())
+        {
+            paint(canvas!.Canvas, target.Viewport);
+            SDL_UpdateWindowSurface(window);
+        }
+
         SetIcon();
     }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Trevalo.Game.Scenes;
 
 namespace Trevalo.Game;
@@ -11,4 +12,33 @@ public static class TrevaloGame
 
     /// <summary>The scenes in build order.</summary>
     public static IReadOnlyList<Scene> Scenes { get; } = [new("SplashScreen", StartupScene.Build), new("HomePage", GameScene.Build)];
+
+    /// <summary>The wordmark where the loading screen will have it: what a window shows while that screen is made ready.</summary>
+    public static void PaintLaunchCard(SKCanvas canvas, Viewport viewport)
+    {
+        canvas.Clear(Palette.Navy);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(viewport.Width / 2f, viewport.Height / 2f);
+        canvas.Scale(viewport.Scale);
+        canvas.Translate(-Pieces.Wordmark.Size.Width / 2, -StartupScene.WordmarkY - (Pieces.Wordmark.Size.Height / 2));
+        Pieces.Wordmark.Paint(canvas, Pieces.Wordmark.Size);
+    }
+
+    /// <summary>Does on other threads, while the window opens, what is slow only the first time.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => Rehearse(Pieces.Wordmark));
+        Task.Run(() =>
+        {
+            Rehearse(Pictures.Find(StartupScene.Background)!);
+            foreach (var clip in Sounds.All)
+                _ = clip.Samples;
+        });
+
+        static void Rehearse(Sprite sprite)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(16, 16));
+            sprite.Paint(surface.Canvas, new SKSize(16, 16));
+        }
+    }
 }

@@ -12,6 +12,7 @@ internal static unsafe class BareWindow
     public static void Show()
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         var window = SDL_CreateWindow("Bare"u8, 498, 1079, 0);
         var pixels = SDL_GetWindowSurface(window);

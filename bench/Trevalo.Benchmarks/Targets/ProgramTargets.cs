@@ -11,6 +11,7 @@ internal static class ProgramTargets
 {
     public const string FirstFrameLine = "first frame shown";
 
+    private const string LoadingScreenLine = "loading screen shown";
     private const int Starts = 7;
 
     private static readonly string DataHome = Directory.CreateTempSubdirectory("trevalo-").FullName;
@@ -45,14 +46,15 @@ internal static class ProgramTargets
 
     private static void PrintStart()
     {
-        double bare = MedianStart("Trevalo.Benchmarks", BareWindow.Argument);
-        double game = MedianStart("Trevalo");
+        double bare = MedianStart(FirstFrameLine, "Trevalo.Benchmarks", BareWindow.Argument);
+        double game = MedianStart(FirstFrameLine, "Trevalo");
         Report.Line("start to first frame", $"{game:0} ms, bare {bare:0} ms: {game / bare:0.00} x", "within 1.5 x", game <= 1.5 * bare);
+        Report.Line("  to the painted loading screen", $"{MedianStart(LoadingScreenLine, "Trevalo"):0} ms");
     }
 
     private static void PrintRunning()
     {
-        using var game = StartUntilFirstFrame("Trevalo");
+        using var game = StartUntil(FirstFrameLine, "Trevalo");
         Thread.Sleep(4000);
         string window = XDoTool("search", "--pid", $"{game.Id}", "--name", "^Trevalo$");
         string[] size = XDoTool("getwindowgeometry", window).Split(' ')[^1].Split('x');
@@ -86,22 +88,22 @@ internal static class ProgramTargets
         Report.Line(what, $"{percent:0.0}% of a core", $"under {(int)limit}%", percent < limit);
     }
 
-    private static double MedianStart(string program, params string[] arguments) => Enumerable.Range(0, Starts).Select(_ =>
+    private static double MedianStart(string line, string program, params string[] arguments) => Enumerable.Range(0, Starts).Select(_ =>
     {
         var watch = Stopwatch.StartNew();
-        using var process = StartUntilFirstFrame(program, arguments);
+        using var process = StartUntil(line, program, arguments);
         double milliseconds = watch.Elapsed.TotalMilliseconds;
         process.Kill();
         process.WaitForExit();
         return milliseconds;
     }).Percentile(50);
 
-    private static Process StartUntilFirstFrame(string program, params string[] arguments)
+    private static Process StartUntil(string line, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true };
         start.Environment["XDG_DATA_HOME"] = DataHome;
         var process = Process.Start(start)!;
-        while (process.StandardOutput.ReadLine()?.EndsWith(FirstFrameLine, StringComparison.Ordinal) != true)
+        while (process.StandardOutput.ReadLine()?.EndsWith(line, StringComparison.Ordinal) != true)
         {
             if (process.HasExited && process.StandardOutput.EndOfStream)
                 throw new InvalidOperationException($"{program} ended before its first frame.");

@@ -7,7 +7,7 @@ public sealed class Renderer : IDisposable
 {
     public const SKColorType PixelFormat = SKColorType.Bgra8888;
 
-    private const int ScreensOfRasters = 10;
+    private const int ScreensOfRasters = 6;
 
     private static readonly SKColor Letterbox = new(0x10, 0x15, 0x33);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);

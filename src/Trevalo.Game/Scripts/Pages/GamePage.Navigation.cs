@@ -31,6 +31,7 @@ public sealed partial class GamePage
         HideTutorial();
         SwitchMusic(from: LevelMusic, to: HomeMusic);
         Renderer.Prepare(CityPicture(userlevelno), backgroundImage);
+        Renderer.Prepare(MonthPicture, backgroundImage);
 
         dailyPuzzleButton.Active = userlevelno > DailyUnlockLevel;
         homePageSpinWheelButton.Active = userlevelno > LastTutorialLevel;
