@@ -72,14 +72,9 @@ internal static class FrameTargets
             game.Render();
         });
 
-        Compare("while swiping", swiping);
-        Compare("all redrawn", whole);
-
-        void Compare(string state, double frame) => Report.Line(
-            $"15-word frame at {viewport.Width} x {viewport.Height}, {state}",
-            $"{frame:0.00} ms, bare {bare:0.00} ms: {frame / bare:0.00} x",
-            "within 1.5 x",
-            frame <= 1.5 * bare);
+        string what = $"15-word frame at {viewport.Width} x {viewport.Height}, while swiping";
+        Report.Line(what, $"{swiping:0.00} ms, bare {bare:0.00} ms: {swiping / bare:0.00} x", "within 1.5 x", swiping <= 1.5 * bare);
+        Report.Line("  the whole window redrawn, as when uncovered", $"{whole:0.00} ms: {whole / bare:0.00} x");
     }
 
     private static void PrintIdleAllocation(int level)

@@ -19,7 +19,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Rasterises on another thread something slow that will be wanted soon.</summary>
     public void Prepare(Drawing drawing, float scale)
     {
-        if (!rasters.ContainsKey((drawing, scale)) && !underWay.ContainsKey((drawing, scale)))
+        if (rasters.TryGetValue((drawing, scale), out var raster))
+            raster.LastUsed = frame;
+        else if (!underWay.ContainsKey((drawing, scale)))
             underWay[(drawing, scale)] = Task.Run(() => new Raster(drawing, scale));
     }
 

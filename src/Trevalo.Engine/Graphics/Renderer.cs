@@ -7,6 +7,7 @@ public sealed class Renderer : IDisposable
 {
     public const SKColorType PixelFormat = SKColorType.Bgra8888;
 
+    private const int MostUpcoming = 100;
     private const int ScreensOfRasters = 6;
 
     private static readonly SKColor Letterbox = new(0x10, 0x15, 0x33);
@@ -35,10 +36,17 @@ public sealed class Renderer : IDisposable
     public static void Prepare(Sprite? sprite, Image image)
     {
         // Nothing collects them while nothing is drawn.
-        if (Upcoming.Count > 8)
+        if (Upcoming.Count > MostUpcoming)
             Upcoming.Clear();
-        if (sprite != null)
+        if (sprite != null && image.Size is { X: > 0, Y: > 0 })
             Upcoming.Add(new SpriteDrawing(sprite, image.Size, image.CornerRadius));
+    }
+
+    /// <summary>Announces a page that will be shown soon.</summary>
+    public static void Prepare(Node page)
+    {
+        foreach (var image in page.Subtree().OfType<Image>())
+            Prepare(image.Sprite, image);
     }
 
     /// <summary>The surface has lost its pixels: the next frame is drawn whole.</summary>

@@ -50,9 +50,10 @@ public sealed partial class GamePage
             ClaimCity();
     }
 
-    /// <summary>The dialog's pictures are painted in the background while the level is played.</summary>
-    private void PrepareNextCity()
+    /// <summary>The dialog's pictures are painted in the background while the player looks for the last word.</summary>
+    private void PrepareDialog()
     {
+        Renderer.Prepare(successPanel);
         Renderer.Prepare(NextCityThumbnail, backgroundProgressCityImage);
         if (LevelProgress.City(userlevelno).IsFull)
             Renderer.Prepare(NextCityPicture, backgroundImage);

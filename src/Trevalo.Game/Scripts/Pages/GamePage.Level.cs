@@ -64,7 +64,6 @@ public sealed partial class GamePage
                 userlevelno = loadlevel;
             SetLevelText(NormalPlay, userlevelno);
             backgroundImage.Sprite = CityPicture(userlevelno);
-            PrepareNextCity();
         }
 
         s_enteredWord = "";

@@ -30,6 +30,7 @@ public sealed partial class GamePage
         SetLevelText(NormalPlay, userlevelno);
         HideTutorial();
         SwitchMusic(from: LevelMusic, to: HomeMusic);
+        Renderer.Prepare(gamePagePanel);
         Renderer.Prepare(CityPicture(userlevelno), backgroundImage);
         Renderer.Prepare(MonthPicture, backgroundImage);
 

@@ -86,6 +86,8 @@ public sealed partial class GamePage
         tutorialWordButtonid.Clear();
         kalanKelimeler.Remove(word);
         unsavedBoard = BoardRules.Remove(board, constcolumn, checkButtonid);
+        if (kalanKelimeler.Count == 1 && !IsDaily)
+            PrepareDialog();
         if (kalanKelimeler.Count == 0)
             Phase = LevelPhase.Solved;
         if (falls.Count == 0)
