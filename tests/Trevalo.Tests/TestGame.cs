@@ -110,11 +110,13 @@ public sealed class TestGame : HeadlessHost
         WaitForBoard();
     }
 
-    /// <summary>Waits until the tiles have landed.</summary>
+    /// <summary>Waits until the tiles have landed, and dismisses the event panels that opened over them.</summary>
     public void WaitForBoard()
     {
         AdvanceUntil(() => Page.Phase == LevelPhase.Playing);
         Advance(1.6f);
+        foreach (var panel in new[] { Page._weeklyEvent.Panel, Page._fantasticDay.Panel }.Where(panel => panel.Active))
+            Click(panel.ContinueButton);
     }
 
     public ReadableWord ReadableWord() => Page.FindReadableWord()!;

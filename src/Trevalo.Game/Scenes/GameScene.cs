@@ -5,9 +5,15 @@ public static class GameScene
 {
     public static IEnumerable<Node> Build()
     {
-        var wheel = new SpinWheelManager();
+        var save = new SaveManager();
+        var wheel = new SpinWheelManager { _savemanager = save };
         var video = new WatchVideo();
-        var page = new GamePage { _savemanager = new SaveManager(), _fantasticDay = new FantasticDay(), _weeklyEvent = new WeeklyEvent() };
+        var page = new GamePage
+        {
+            _savemanager = save,
+            _fantasticDay = new FantasticDay { _savemanager = save },
+            _weeklyEvent = new WeeklyEvent { _savemanager = save },
+        };
         page.mainCanvas = new Node
         {
             Children =
@@ -24,15 +30,16 @@ public static class GameScene
                         BucketLayout.Build(page),
                         SuccessLayout.Build(page),
                         CalendarLayout.Build(page),
-                        (page.spinWheelPanel = new Node { Active = false, Children = { (page.spinButton = new PillButton(Pieces.ButtonGreen, 0, 0)) } }),
+                        WheelLayout.Build(page, wheel),
                         GiftLayout.Build(page),
                         MilestoneLayout.Welcome(page),
                         MilestoneLayout.Retention(page),
                         MilestoneLayout.DailyUnlock(page),
                         RateAndShareLayout.RateUs(page),
                         RateAndShareLayout.Share(page),
-                        (page.fantasticDayLeftProgressButton = new Button { Active = false }),
-                        (page.weeklyEventRightProgressButton = new Button { Active = false }),
+                        EventLayout.Buttons(page),
+                        EventLayout.WeekdayPanel(page._fantasticDay),
+                        EventLayout.WeeklyPanel(page._weeklyEvent),
                         ShopLayout.Build(page),
                         SettingsLayout.Build(page),
                         SettingsLayout.LanguageList(page),
@@ -48,6 +55,6 @@ public static class GameScene
         page.splashPanel.Hide();
 
         // The page starts last: its first page calls on all the others.
-        return [page.mainCanvas, page._savemanager, page._fantasticDay, page._weeklyEvent, wheel, video, page];
+        return [page.mainCanvas, save, page._fantasticDay, page._weeklyEvent, wheel, video, page];
     }
 }

@@ -10,6 +10,9 @@ public static class SpriteCatalogue
     public static IEnumerable<Sprite> AllPieces =>
     [
         .. FieldsOf(typeof(Pieces)),
+        .. FieldsOf(typeof(Dials)),
+        .. FieldsOf(typeof(WheelParts)),
+        WheelParts.Disc(Palette.Green),
         Pieces.RoundButton(Palette.Blue),
         Pieces.RoundButton(Palette.Cream),
         Pieces.Flat(Palette.Pink, 24),

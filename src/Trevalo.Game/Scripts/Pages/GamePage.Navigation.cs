@@ -2,8 +2,6 @@ namespace Trevalo.Game;
 
 public sealed partial class GamePage
 {
-    private const int SpinsPerCycle = 6;
-
     public readonly Sprite? homepageBackground = Resources.LoadSprite("backgrounds/home");
 
     public Node homePagePanel = null!, spinWheelPanel = null!, topBarPanel = null!, shopCoinPanel = null!, warningPanel = null!;
@@ -23,6 +21,7 @@ public sealed partial class GamePage
     public void LoadHomePage()
     {
         LeaveLevel();
+        SpinWheelManager.Instance.SettleSpin();
         (stateback, userlevelno, backgroundImage.Sprite) = (0, SavedUserLevel, homepageBackground);
         Hide(spinWheelPanel, gamePagePanel, shopPagePanel, settingsPanel, backButton, dailyPuzzlePanel);
         Show(homePagePanel, settingsButton, shopButton, shopCoinPanel);
@@ -36,7 +35,7 @@ public sealed partial class GamePage
 
         dailyPuzzleButton.Active = userlevelno > DailyUnlockLevel;
         homePageSpinWheelButton.Active = userlevelno > LastTutorialLevel;
-        int spinsLeft = SpinsPerCycle - _savemanager.getSpinWheelSira();
+        int spinsLeft = SpinWheelManager.SpinsPerCycle - _savemanager.getSpinWheelSira();
         SpinWheelManager.Instance.carkButtonHakPanel.Active = spinsLeft > 0;
         homePageSpinWheelHakText.Text = $"{spinsLeft}";
         CheckEvents();

@@ -60,6 +60,7 @@ public sealed partial class GamePage
 
         // What the open level has earned belongs to the language it was played in.
         LeaveLevel();
+        SpinWheelManager.Instance.SettleSpin();
         _savemanager.updateUserLanguage(Languages.All.ElementAtOrDefault(buttonIndex)?.Code ?? "en");
         user_language = _savemanager.getUserLanguage();
         userlevelno = SavedUserLevel;

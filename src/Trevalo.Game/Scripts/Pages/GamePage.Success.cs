@@ -65,6 +65,7 @@ public sealed partial class GamePage
 
     public void completeNextButtonClick()
     {
+        HideEventButtons();
         if (loadlevel != OwnLevel)
             LoadNextLevel();
         else if (EarnsGiftBoxes(userlevelno))

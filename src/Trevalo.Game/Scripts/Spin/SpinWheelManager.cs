@@ -1,0 +1,179 @@
+namespace Trevalo.Game;
+
+/// <summary>The reward wheel. A cycle has six spins, the first free and the others for a video; a slice that is won grows.</summary>
+public sealed partial class SpinWheelManager : SingletonComponent<SpinWheelManager>
+{
+    public const int SpinsPerCycle = 6;
+
+    public readonly Sprite spinButtonGray = Pieces.ButtonGrey, spinButtonGreen = Pieces.ButtonGreen;
+    public readonly Sprite graySprite = Pieces.RoundButton(Palette.Grey), greenSprite = Pieces.RoundButton(Palette.Green);
+
+    public SaveManager _savemanager = null!;
+    public Button spinButton = null!, closeSpinWheelButton = null!;
+    public Node spinButtonAdImage = null!, carkButtonHakPanel = null!, circleHakBittiPanel = null!, hakYenilemePanel = null!;
+    public Image[] hakImages = [];
+    public CountdownLabel geriSayimTextHakBitti = null!;
+    public Label hakBittText = null!;
+
+    /// <summary>While the wheel is locked, the seconds since its cycle began.</summary>
+    public double ontimeRemainings;
+
+    private const int CycleSeconds = 610 * 60;
+
+    private bool isCountingDown;
+    private float tempTime;
+
+    private static GamePage Page => GamePage.Instance;
+
+    private int SpinsUsed => _savemanager.getSpinWheelSira();
+
+    private double SecondsIntoCycle =>
+        Countdown.SecondsSince(SaveFormats.ParseDate(_savemanager.getSpinWheelTarih(), SaveFormats.Minute)!.Value);
+
+    public static string GenerateLimitedTimeText(double timeToDisplay) => Countdown.Hours(timeToDisplay);
+
+    public void DisplayTime(double timeToDisplay) => geriSayimTextHakBitti.ShowTime(timeToDisplay, GenerateLimitedTimeText);
+
+    /// <summary>The game's first page: the wheel while it has spins to offer, otherwise the home page.</summary>
+    public void checkSpinWheel()
+    {
+        if (Page.userlevelno > GamePage.LastTutorialLevel)
+        {
+            PrepareOpening();
+            if (SpinsUsed < SpinsPerCycle)
+            {
+                ShowWheel();
+                return;
+            }
+        }
+
+        Page.LoadHomePage();
+    }
+
+    public void ShowSpinWheel()
+    {
+        Page.homePagePanel.Hide();
+        Page.HideEventButtons();
+        Page.backButton.Show();
+        PrepareOpening();
+        ShowWheel();
+    }
+
+    public void ShowWheel()
+    {
+        Page.shopButton.Interactable = false;
+        var panel = Page.spinWheelPanel;
+        panel.StopTweens();
+        (panel.GroupAlpha, panel.Active) = (0, true);
+        panel.FadeGroupTo(1, 0.5f).Delay(0.3f);
+        hakYenilemePanel.Hide();
+        AddSlices();
+        spinButton.Sprite = spinButtonGreen;
+        ShowSpinsLeft();
+    }
+
+    public void CloseSpinWheel()
+    {
+        Page.PlayButtonSound();
+        Page.HandleBackPress();
+    }
+
+    public void OnSpinButtonClick()
+    {
+        if (!IsTurning)
+            SpinControl();
+    }
+
+    public void SpinControl()
+    {
+        switch (SpinsUsed)
+        {
+            case 0:
+                StartCycle();
+                spinButton.Sprite = spinButtonGray;
+                Spin();
+                break;
+            case < SpinsPerCycle:
+                Page.watchVideoButtonClick(VideoPurpose.WheelSpin);
+                break;
+            default:
+                CloseSpinWheel();
+                break;
+        }
+    }
+
+    protected override void Start()
+    {
+        Children.Add(beepAudio);
+        Children.Add(winAudio);
+        FillUpgrades();
+        spinButton.Clicked += OnSpinButtonClick;
+        closeSpinWheelButton.Clicked += CloseSpinWheel;
+    }
+
+    protected override void Update()
+    {
+        if (isCountingDown)
+            DisplayTime(CycleSeconds - (ontimeRemainings += Clock.DeltaTime));
+        Turn();
+        if ((tempTime += Clock.DeltaTime) > 0.5f)
+        {
+            tempTime = 0;
+            ShowVideoReadiness();
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        // The game may never come back from here.
+        if (paused)
+            SettleSpin();
+    }
+
+    private void PrepareOpening()
+    {
+        Page.settingsButton.Hide();
+        if (AdService.Instance is { isAdSdkInitialized: 1, IsRewardedReady: false } adverts)
+            adverts.RequestRewardedVideo();
+        if (SecondsIntoCycle >= CycleSeconds)
+            StartCycle();
+    }
+
+    private void StartCycle()
+    {
+        carkButtonHakPanel.Show();
+        _savemanager.resetSpinWheelTarih();
+    }
+
+    /// <summary>Sets the turn marks and the spin button, and locks a wheel that is used up.</summary>
+    private void ShowSpinsLeft()
+    {
+        int used = SpinsUsed;
+        bool locked = used >= SpinsPerCycle;
+        foreach (var (turn, mark) in hakImages.Index())
+            mark.Sprite = turn < used ? graySprite : greenSprite;
+        spinButtonAdImage.Active = used > 0 && !locked;
+        spinButton.Caption.Text = Page.Text(locked ? "close" : "spin");
+        if (locked)
+            spinButton.Sprite = spinButtonGray;
+
+        circleHakBittiPanel.Active = geriSayimTextHakBitti.Active = hakBittText.Active = locked;
+        geriSayimTextHakBitti.ShowCaption("");
+
+        // A cycle that began in the future means that the clock was set back: there is no honest time to show.
+        isCountingDown = locked && SecondsIntoCycle >= 0;
+        ontimeRemainings = isCountingDown ? SecondsIntoCycle : 0;
+    }
+
+    private void ShowVideoReadiness()
+    {
+        // The video mark shows exactly while the next spin needs a video.
+        if (!spinButtonAdImage.ActiveInTree || AdService.Instance is not { isAdSdkInitialized: 1 } adverts)
+            return;
+
+        if (!adverts.IsRewardedReady)
+            spinButton.Sprite = spinButtonGray;
+        else if (spinButton.Interactable)
+            spinButton.Sprite = spinButtonGreen;
+    }
+}
