@@ -7,9 +7,9 @@ public static class EventLayout
 {
     private const float WellY = 300;
     private const float WellHeight = 620;
-    private const float BarX = 30;
+    private const float BarX = 24;
     private const float BarY = -370;
-    private const float BarWidth = 690;
+    private const float BarWidth = 670;
     private const float ButtonY = -590;
 
     public static Node Buttons(GamePage page)
@@ -67,6 +67,9 @@ public static class EventLayout
     private static EventPanel Panel(SKColor color, Sprite? icon, params IEnumerable<Node> onBar)
     {
         var panel = new EventPanel { Size = Screen.Size, Color = SKColors.Black, CatchesPointer = true, Active = false };
+
+        // Its own faint shade would leave the page's buttons looking live.
+        panel.Children.Add(new Shade(0.55f) { Active = true });
         panel.Card = panel.Children.Add(new Node
         {
             Y = 40,
@@ -85,14 +88,13 @@ public static class EventLayout
                         (panel.TimeText = new CountdownLabel { X = 40, Y = 4, Size = new Vector2(260, 70), Style = Styles.Raised(50) }),
                     },
                 },
-                new Ribbon(color, 730, out panel.TitleText),
+                new Ribbon(color, 730, out panel.TitleText, out panel.CloseButton),
                 (panel.InfoText = new TextBox(0, -180, 820, 210, Styles.Body(50))),
                 new ProgressBar(Palette.Gold, BarX, BarY, BarWidth, 88, out panel.Bar),
                 (panel.ItemImage = new Picture(icon, BarX - (BarWidth / 2) - 24, BarY, 130)),
                 onBar,
                 (panel.ContinueButton = new PillButton(Pieces.ButtonGreen, 0, ButtonY)),
                 (panel.CollectButton = new PillButton(Pieces.ButtonOrange, 0, ButtonY)),
-                (panel.CloseButton = RoundButton.Close(860)),
             },
         });
         panel.CloseButton.GreysOut = false;
@@ -104,7 +106,7 @@ public static class EventLayout
     {
         const float BoxY = -100;
 
-        panel.Slots = [Slot(-260, 110), Slot(260, 110), Slot(0, 196)];
+        panel.Slots = [Slot(-265, 100), Slot(265, 100), Slot(0, 192)];
         var area = new Well(WellY, WellHeight)
         {
             Children =

@@ -8,9 +8,9 @@ public static class HomeLayout
         Children =
         {
             new Picture(Pieces.Wordmark, 0, 740, 980, 230),
-            (page.homePageSpinWheelButton = new IconButton(Icons.Wheel, 425, 80, 176)
+            (page.homePageSpinWheelButton = new IconButton(Icons.Wheel, 420, 80, 196)
             {
-                Children = { (wheel.carkButtonHakPanel = new Badge(62, 66, out page.homePageSpinWheelHakText)) },
+                Children = { (wheel.carkButtonHakPanel = new Badge(66, 66, out page.homePageSpinWheelHakText)) },
             }),
             (page.startButton = new PillButton(Pieces.ButtonGreen, 0, -570, 720, 200)),
             (page.dailyPuzzleButton = new PillButton(Pieces.ButtonOrange, 0, -790, 720, 150, Icons.Calendar)

@@ -8,11 +8,14 @@ public static class WheelLayout
     private const float WheelY = 200;
     private const float Disc = SpinWheelManager.DiscSize * Zoom;
 
-    public static Node Build(GamePage page, SpinWheelManager wheel) => page.spinWheelPanel = new Shade(0.74f)
+    public static Node Build(GamePage page, SpinWheelManager wheel) => page.spinWheelPanel = new Image
     {
+        Sprite = WheelParts.Backdrop,
+        Size = Screen.Size,
+        CatchesPointer = true,
+        Active = false,
         Children =
         {
-            new Picture(Pieces.Rays, 0, WheelY, 1900) { Opacity = 0.55f },
             Stand(wheel),
             Wheel(wheel),
             (page.spinButton = wheel.spinButton = new PillButton(Pieces.ButtonGreen, 0, -740, 680, 190)
@@ -25,7 +28,8 @@ public static class WheelLayout
 
     private static Picture Stand(SpinWheelManager wheel)
     {
-        wheel.hakImages = [.. Enumerable.Range(0, SpinWheelManager.SpinsPerCycle).Select(turn => new Picture(null, (turn - 2.5f) * 94, -75, 68))];
+        var turns = Enumerable.Range(0, SpinWheelManager.SpinsPerCycle);
+        wheel.hakImages = [.. turns.Select(turn => new Picture(null, (turn - 2.5f) * 94, -75, 68))];
         return new Picture(WheelParts.Stand, 0, WheelY - 590, 640, 300) { Children = { wheel.hakImages.AsEnumerable() } };
     }
 
@@ -56,7 +60,7 @@ public static class WheelLayout
     {
         Children =
         {
-            new Picture(Pieces.Flat(Palette.Navy.Faded(0.45f), Disc / 2), 0, 0, Disc),
+            new Picture(Pieces.Flat(Palette.Navy.Faded(0.3f), Disc / 2), 0, 0, Disc),
             new Card(-190, 400, 760),
             new Picture(Icons.Lock, 0, 40, 190),
             (wheel.hakBittText = new TextBox(0, -135, 640, 140, Styles.Body(44))),

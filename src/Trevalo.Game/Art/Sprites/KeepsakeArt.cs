@@ -37,8 +37,10 @@ internal static class KeepsakeArt
         canvas.Fill(Oval(34, 44, 4.8f, 5.6f).Paired().Plus(Oval(50, 55, 6.5f, 4.6f)), dark);
         canvas.Fill(Circle(32.6f, 42, 1.8f).Plus(Circle(64.6f, 42, 1.8f), Oval(48, 53.6f, 2.2f, 1.1f)), White);
         canvas.Stroke("M50 58V63M42 65Q46 69 50 63Q54 69 58 65", dark, 2.4f);
-        canvas.Solid(Svg("M50 85L33 78V93Z").Grown(2).Paired(), Red, 2.5f);
-        canvas.Solid(Circle(50, 85, 4.5f), Red, 2);
+
+        // Its day's goal speaks of hearts, so it holds one.
+        canvas.Solid(Svg("M50 75C44 65 28 68 29 78C30 87 42 92 50 96.5C58 92 70 87 71 78C72 68 56 65 50 75Z"), Red, 3);
+        canvas.Solid(Oval(26, 83, 7.5f, 6.5f).Paired(), fur, 2);
     }
 
     public static void Strawberry(SKCanvas canvas)

@@ -11,6 +11,9 @@ public static class WheelParts
     // The renderer keeps one raster for each sprite, so equal requests must give the same sprite.
     private static readonly ConcurrentDictionary<SKColor, Sprite> Discs = new(), Spokes = new();
 
+    /// <summary>One opaque picture, so that a turning frame draws nothing that lies behind it.</summary>
+    public static readonly Sprite Backdrop = Sprite.Picture("wheel backdrop", 540, 1170, PaintBackdrop);
+
     /// <summary>Fits round a disc of 470, with its band at a radius of 255.</summary>
     public static readonly Sprite Rim = Sprite.Icon("wheel rim", 580, 580, PaintRim);
 
@@ -51,7 +54,8 @@ public static class WheelParts
     public static Sprite Disc(SKColor color) => Discs.GetOrAdd(color, _ => Sprite.Icon($"wheel disc {color}", 470, 470, canvas =>
     {
         SKColor[] colors = [color.Darker(0.3f), color, color.Lighter(0.24f), color.Lighter(0.08f), color.Darker(0.42f)];
-        using var shader = SKShader.CreateRadialGradient(new(235, 235), 235, colors, [0.15f, 0.48f, 0.8f, 0.93f, 1], SKShaderTileMode.Clamp);
+        float[] stops = [0.15f, 0.48f, 0.8f, 0.93f, 1];
+        using var shader = SKShader.CreateRadialGradient(new(235, 235), 235, colors, stops, SKShaderTileMode.Clamp);
         canvas.Fill(Circle(235, 235, 235), shader);
     }));
 
@@ -65,6 +69,31 @@ public static class WheelParts
     {
         using var shader = SKShader.CreateRadialGradient(new(x, y), radius, outwards, SKShaderTileMode.Clamp);
         canvas.Fill(Circle(x, y, radius), shader);
+    }
+
+    private static void PaintBackdrop(SKCanvas canvas)
+    {
+        const float X = 270;
+        const float Y = 485;
+
+        canvas.ClipRect(SKRect.Create(540, 1170));
+        Ball(canvas, X, Y, 800, Pink, Purple.Lighter(0.1f), Purple.Darker(0.25f), Purple.Darker(0.55f), Navy);
+        using var beam = SKShader.CreateRadialGradient(new(X, Y), 720, [White.Faded(0.34f), White.Faded(0)], SKShaderTileMode.Clamp);
+        for (int i = 0; i < 16; i++)
+            canvas.Fill(Wedge(X, Y, 720, (i * 22.5f) - 5.5f, 11), beam);
+
+        (float X, float Y, float Size)[] sparkles =
+        [
+            (62, 170, 20), (128, 128, 9), (176, 196, 12), (372, 140, 14), (420, 214, 8), (28, 268, 9), (512, 276, 11),
+            (44, 742, 16), (84, 812, 8), (492, 730, 12), (478, 836, 18), (40, 1010, 10), (150, 1076, 14), (396, 1058, 9), (486, 1010, 13),
+        ];
+        foreach (var (x, y, size) in sparkles)
+        {
+            canvas.Radiate(x, y, size * 1.8f, Gold.Faded(0.3f));
+            canvas.Fill(Sparkle(x, y, size), Gold.Lighter(0.6f));
+        }
+
+        canvas.Fill(Oval(X, 856, 200, 16), Navy.Faded(0.5f), blur: 8);
     }
 
     private static void PaintRim(SKCanvas canvas)

@@ -120,7 +120,8 @@ public sealed partial class SpinWheelManager
                 OutlineWidth = 1.5f / itemsTextSize,
             };
             string text = items[index].text == "" ? item.Name : items[index].text;
-            itemsTexts.Add(item.Children.Add(new Label { Name = $"item text {index}", X = 120, Rotation = -90, Style = style, Text = text }));
+            var label = new Label { Name = $"item text {index}", X = 120, Rotation = -90, Style = style, Text = text };
+            itemsTexts.Add(item.Children.Add(label));
         }
 
         if (generateItemsIcon)

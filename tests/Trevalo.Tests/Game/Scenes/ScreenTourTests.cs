@@ -24,6 +24,8 @@ public sealed class ScreenTourTests
         TourHome(language);
         TourLevel(language);
         TourMilestones(language);
+        TourWheel(language);
+        TourEvents(language);
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
@@ -99,6 +101,48 @@ public sealed class ScreenTourTests
                 Open(game, game.Page.gift1Button, "gift-open", after: 2.2f);
             if (level == 16)
                 Open(game, game.Page.rateStarButtons[3], "rated");
+        }
+    }
+
+    private void TourWheel(string language)
+    {
+        const string OneSpinLeft = "2026-03-16 08:15%5,60,150,A1,10,25,B1,30,250";
+        using var game = TestGame.Launched(12, language, edit: (state, _) => state.strFeature5 = OneSpinLeft);
+        Look(game, "wheel");
+        SpinWheelManager.Instance.Spin();
+        game.AdvanceUntil(() => !SpinWheelManager.Instance.IsTurning);
+        Look(game, "wheel-won", after: 0.3f);
+        Look(game, "wheel-locked", after: 2.5f);
+    }
+
+    private void TourEvents(string language)
+    {
+        var sunday = TestGame.DefaultDate.AddDays(-1);
+        using var game = TestGame.Launched(
+            32, language, sunday, (state, _) => (state.strFeature3, state.strFeature4) = ("0315x1x999", "0313x3x199"));
+        var (weekday, weekly) = (game.Page._fantasticDay, game.Page._weeklyEvent);
+        game.GoHome();
+        Look(game, "events-home");
+        Open(game, weekly.ProgressButton, "weekly", after: 0.7f);
+        game.Click(weekly.Panel.ContinueButton);
+        game.OpenLevel();
+        game.Flick(game.ReadableWord().Cells);
+        Look(game, "events-level", after: 0.9f);
+        game.Advance(5);
+        game.Solve();
+        game.AdvanceUntil(() => game.Page.successPanel.Active);
+        Look(game, "events-gain", after: 0.2f);
+        Look(game, "events-reached", after: 4);
+        Open(game, weekly.ProgressButton, "weekly-gift", after: 5.5f);
+        game.Click(weekly.Panel.CloseButton);
+        Open(game, weekday.ProgressButton, "weekday-gift", after: 5.5f);
+        game.Click(weekday.Panel.CloseButton);
+        for (int day = 1; day < 7; day++)
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(1));
+            game.Page.LoadHomePage();
+            Open(game, weekday.ProgressButton, WeekdayGoal.Today.DayName, after: 0.7f);
+            game.Click(weekday.Panel.ContinueButton);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class EventPanel : Image
     {
         Close();
         Show();
-        (Opacity, Card.Scale, Card.GroupAlpha) = (0, 0, 1);
+        (Opacity, Card.Scale, GroupAlpha) = (0, 0, 1);
         (ContinueButton.Scale, CollectButton.Scale, CloseButton.Interactable) = (1, 0, true);
         this.FadeTo(0.25f, 0.1f);
         Card.ScaleTo(1, 0.5f).Delay(0.1f).OnComplete(opened);
@@ -36,7 +36,7 @@ public sealed class EventPanel : Image
     public void FadeAway(Action gone)
     {
         CloseButton.Interactable = false;
-        Card.FadeGroupTo(0, 0.2f).Delay(0.5f);
+        this.FadeGroupTo(0, 0.2f).Delay(0.5f);
         this.FadeTo(0, 0.7f).OnComplete(Close).OnComplete(gone);
     }
 
