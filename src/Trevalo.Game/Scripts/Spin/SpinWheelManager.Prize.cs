@@ -32,6 +32,8 @@ public sealed partial class SpinWheelManager
             Page.PickObjectSound();
         }
 
+        // A video's reward hides it.
+        Page.backButton.Show();
         happyParticle.Play();
         if (_savemanager.getUserSound() == 1)
             winAudio.Play();

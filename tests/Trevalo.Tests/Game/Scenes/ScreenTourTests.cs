@@ -109,7 +109,8 @@ public sealed class ScreenTourTests
         const string OneSpinLeft = "2026-03-16 08:15%5,60,150,A1,10,25,B1,30,250";
         using var game = TestGame.Launched(12, language, edit: (state, _) => state.strFeature5 = OneSpinLeft);
         Look(game, "wheel");
-        SpinWheelManager.Instance.Spin();
+        game.Click(game.Page.spinButton);
+        game.FinishVideo();
         game.AdvanceUntil(() => !SpinWheelManager.Instance.IsTurning);
         Look(game, "wheel-won", after: 0.3f);
         Look(game, "wheel-locked", after: 2.5f);
@@ -130,8 +131,8 @@ public sealed class ScreenTourTests
         Look(game, "events-level", after: 0.9f);
         game.Advance(5);
         game.Solve();
-        game.AdvanceUntil(() => game.Page.successPanel.Active);
-        Look(game, "events-gain", after: 0.2f);
+        game.PassAdverts();
+        Look(game, "events-gain", after: 1.2f);
         Look(game, "events-reached", after: 4);
         Open(game, weekly.ProgressButton, "weekly-gift", after: 5.5f);
         game.Click(weekly.Panel.CloseButton);

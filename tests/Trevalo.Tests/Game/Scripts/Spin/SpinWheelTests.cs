@@ -22,7 +22,9 @@ public sealed class SpinWheelTests
         for (int spin = 1; spin <= 6; spin++)
         {
             var (expected, shown) = (game.Wealth(), ShownSlices());
-            Spin(game, free: spin == 1);
+            game.Click(Wheel.spinButton);
+            if (spin > 1)
+                game.FinishVideo();
             game.Click(Wheel.spinButton);
             game.AdvanceUntil(() => !Wheel.IsTurning);
             var won = shown[UnderPointer];
@@ -81,6 +83,17 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void ASkippedVideoGivesNoSpin()
+    {
+        const string OneUsed = "2026-03-16 09:00%1,C1,60,A1,10,25,B1,15,100";
+        using var game = TestGame.Launched(12, edit: (state, _) => state.strFeature5 = OneUsed);
+        game.Click(Wheel.spinButton);
+        game.SkipVideo();
+        game.Advance(10);
+        Assert.Equal((OneUsed, true), (game.Saved.strFeature5, game.Page.homePagePanel.Active));
+    }
+
+    [Fact]
     public void OpeningTwiceBuildsOneWheelWhoseSlicesShareTheDrawsEqually()
     {
         using var game = TestGame.Launched(4);
@@ -90,14 +103,6 @@ public sealed class SpinWheelTests
         Assert.Equal(["C1", "20", "A1", "10", "25", "B1", "15", "100"], ShownSlices().Select(Code));
         Assert.Equal(8, Wheel.autoGenerateParent.Subtree().OfType<Label>().Count());
         Assert.All(Enumerable.Range(0, 1000), draw => Assert.Equal(draw / 125, Wheel.SliceForDraw(draw)));
-    }
-
-    private static void Spin(TestGame game, bool free)
-    {
-        if (free)
-            game.Click(Wheel.spinButton);
-        else
-            Wheel.Spin();
     }
 
     private static List<(Sprite Icon, int Amount)> ShownSlices() =>
