@@ -11,8 +11,10 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
     private const double LongestStep = 0.1;
 
     private const int MinimisedWaitMilliseconds = 1000;
+    private const ulong EchoNanoseconds = 20_000_000;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private SDL_MouseButtonEvent lastPress;
     private bool isMinimised;
     private bool keepsScreenAwake;
 
@@ -62,13 +64,22 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
         Stage.SetPaused(minimised);
     }
 
+    // Under a window manager that grabs clicks and replays them, a quick tap arrives twice, and would buy two hints.
+    private void Press(in SDL_MouseButtonEvent press)
+    {
+        bool isEcho = press.x == lastPress.x && press.y == lastPress.y && press.timestamp - lastPress.timestamp < EchoNanoseconds;
+        lastPress = press;
+        if (!isEcho)
+            Pointer.Press(window.ToWorld(press.x, press.y));
+    }
+
     // A finger arrives as the mouse, and a held button keeps reporting from outside the window.
     private void Handle(in SDL_Event happening)
     {
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Press(window.ToWorld(happening.button.x, happening.button.y));
+                Press(happening.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(window.ToWorld(happening.button.x, happening.button.y));

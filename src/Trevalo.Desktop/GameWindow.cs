@@ -35,8 +35,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_Rect desktop;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfDesktop) : 900;
-        int width = (int)MathF.Round(height * Screen.Width / Screen.Height);
-        window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+        // The screen is exactly 6 by 13, so in whole steps it fills the window with no sliver of letterbox.
+        int step = height / 13;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(title, 6 * step, 13 * step, flags);
         if (window == null)
             throw new StartupException($"the window cannot be opened. {SDL_GetError()}");
 

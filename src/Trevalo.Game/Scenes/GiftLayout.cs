@@ -12,7 +12,7 @@ public static class GiftLayout
             {
                 Children =
                 {
-                    new Well(35, 620),
+                    new Well(35, 620) { Children = { new Picture(Pieces.Glow, 0, 0, 620) { Opacity = 0.35f } } },
                     new Ribbon(Palette.Purple, 475, out page.giftTitleText),
                     (page.giftInfoText = new TextBox(0, -363, 800, 130, Styles.Body(52))),
                 },

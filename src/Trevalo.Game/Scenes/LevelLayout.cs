@@ -11,7 +11,7 @@ public static class LevelLayout
         Active = false,
         Children =
         {
-            (video.LettersPanel = page.LettersPanel = new Grid { Sprite = Pieces.Flat(Palette.Navy.Faded(0.22f), 36) }),
+            (video.LettersPanel = page.LettersPanel = new Grid { Sprite = Pieces.Tray }),
             BoosterBar(page, video),
             (page.hintSubjectPanel = new Picture(Pieces.ButtonCream, 0, 952, 860, 100)
             {

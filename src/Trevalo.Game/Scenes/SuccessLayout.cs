@@ -4,8 +4,8 @@ namespace Trevalo.Game.Scenes;
 public static class SuccessLayout
 {
     private const float CardY = -370;
-    private const float BarX = -120;
-    private const float PrizeX = 280;
+    private const float BarX = -135;
+    private const float PrizeX = 268;
 
     public static Node Build(GamePage page) => page.successPanel = new Shade
     {
@@ -77,7 +77,7 @@ public static class SuccessLayout
     };
 
     /// <summary>The tick lies under the prize and shows once that has been claimed.</summary>
-    private static Picture Track() => new(Pieces.BarTrack, BarX, 0, 520, 92)
+    private static Picture Track() => new(Pieces.BarTrack, BarX, 0, 500, 92)
     {
         Children =
         {
@@ -85,7 +85,7 @@ public static class SuccessLayout
         },
     };
 
-    private static Picture Fill(Sprite sprite) => new(sprite, BarX, 0, 504, 76);
+    private static Picture Fill(Sprite sprite) => new(sprite, BarX, 0, 484, 76);
 
     private static TextBox Count() => new(BarX, 0, 440, 70, Styles.Outlined(48));
 }

@@ -44,6 +44,10 @@ public static class Pieces
     /// <summary>Its tail takes the lowest 30 units.</summary>
     public static readonly Sprite Bubble = Sprite.Sliced("bubble", 520, 220, PaintBubble);
 
+    /// <summary>Calms the picture behind the stack of tiles and fades out above it.</summary>
+    public static readonly Sprite Tray =
+        Sprite.Sliced("tray", 600, 600, (canvas, size) => canvas.Grade(Box(size, 0, 40), Navy.Faded(0), Navy.Faded(0.5f)));
+
     /// <summary>Clear in its upper half, then deepening to navy.</summary>
     public static readonly Sprite Dusk = Sprite.Sliced("dusk", 300, 600, PaintDusk);
 

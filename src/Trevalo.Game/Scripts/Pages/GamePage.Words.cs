@@ -84,6 +84,7 @@ public sealed partial class GamePage
 
         ClearSearchMarks();
         tutorialWordButtonid.Clear();
+        tutorialHandImage.Hide();
         kalanKelimeler.Remove(word);
         unsavedBoard = BoardRules.Remove(board, constcolumn, checkButtonid);
         if (kalanKelimeler.Count == 1 && !IsDaily)
