@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using Trevalo.Platform;
 using static SDL.SDL3;
 
 namespace Trevalo.Desktop;
@@ -29,6 +30,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
                 Handle(happening);
             while (SDL_PollEvent(&happening))
                 Handle(happening);
+            if (isMinimised)
+                Device.Notifications.DeliverDue();
             if (isMinimised || Stage.IsQuitting)
                 continue;
 

@@ -8,7 +8,7 @@ public static class TrevaloGame
 {
     public const string Title = "Trevalo";
 
-    static TrevaloGame() => Resources.SpriteSource = path => CalendarMarks.Find(path) ?? Pictures.Find(path);
+    static TrevaloGame() => Resources.SpriteSource = path => CalendarMarks.Find(path) ?? Pictures.Find(path) ?? FennoroArt.Find(path);
 
     /// <summary>The scenes in build order.</summary>
     public static IReadOnlyList<Scene> Scenes { get; } = [new("SplashScreen", StartupScene.Build), new("HomePage", GameScene.Build)];

@@ -1,7 +1,10 @@
 using Trevalo.Platform.Adverts;
 using Trevalo.Platform.Apps;
 using Trevalo.Platform.Locale;
+using Trevalo.Platform.Notifications;
+using Trevalo.Platform.Remote;
 using Trevalo.Platform.Reporting;
+using Trevalo.Platform.SavedGames;
 using Trevalo.Platform.Storage;
 
 namespace Trevalo.Platform;
@@ -24,6 +27,14 @@ public static class Device
 
     public static IAttribution Attribution { get; set; } = null!;
 
+    public static IRemoteServices Remote { get; set; } = null!;
+
+    public static ISavedGames SavedGames { get; set; } = null!;
+
+    public static INotifications Notifications { get; set; } = null!;
+
+    public static IPreferences Preferences { get; set; } = null!;
+
     public static INetwork Network { get; set; } = null!;
 
     public static IInstalledApps Apps { get; set; } = null!;
@@ -41,6 +52,10 @@ public static class Device
         var journal = new EventJournal(writeEvent ?? new BoundedFile(DataFolder.PathOf(EventJournal.FileName)).AppendLine, desktop);
         var phone = new DesktopPhone(settings, desktop);
         Adverts = new DesktopAdverts(settings);
+        Remote = new DesktopRemoteServices(settings);
+        SavedGames = new FolderSavedGames(settings, DataFolder);
+        Notifications = new DesktopNotifications(settings, DataFolder, desktop);
+        Preferences = new PreferencesFile(DataFolder);
         (Analytics, Attribution) = (journal, journal);
         (Network, Apps, Sharing, Links) = (phone, phone, phone, desktop);
     }

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Trevalo.Platform.Notifications;
+using Trevalo.Platform.SavedGames;
 
 namespace Trevalo.Platform;
 
@@ -14,4 +16,7 @@ namespace Trevalo.Platform;
     RespectRequiredConstructorParameters = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(ServiceSettings))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(List<ScheduledNotification>))]
+[JsonSerializable(typeof(Snapshot))]
 internal sealed partial class PlatformJson : JsonSerializerContext;

@@ -1,4 +1,6 @@
 using Trevalo.Platform.Adverts;
+using Trevalo.Platform.Remote;
+using Trevalo.Platform.SavedGames;
 using Trevalo.Platform.Storage;
 
 namespace Trevalo.Platform;
@@ -14,6 +16,22 @@ public sealed class ServiceSettings
     public bool Online { get; set; } = true;
 
     public List<string> InstalledPackages { get; set; } = ["com.whatsapp"];
+
+    /// <summary>A key that is not listed has the game's own default.</summary>
+    public Dictionary<string, long> RemoteValues { get; set; } = [];
+
+    public FetchStatus RemoteFetch { get; set; } = FetchStatus.Success;
+
+    public DependencyStatus RemoteLibrary { get; set; }
+
+    public SignInMode SignIn { get; set; }
+
+    /// <summary>Null for the data folder.</summary>
+    public string? SavedGamesFolder { get; set; }
+
+    public int ApiLevel { get; set; } = 33;
+
+    public bool NotificationsAllowed { get; set; } = true;
 
     /// <summary>The defaults when the file is missing or malformed.</summary>
     public static ServiceSettings Read(IDataFolder folder) => folder.ReadJsonOrNew(FileName, PlatformJson.Default.ServiceSettings);

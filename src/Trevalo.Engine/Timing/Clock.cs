@@ -18,4 +18,6 @@ public static class Clock
     public static DateTime Now => Provider.GetLocalNow().DateTime;
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    public static long UnixSeconds => Provider.GetUtcNow().ToUnixTimeSeconds();
 }

@@ -8,6 +8,7 @@ public static class GameScene
         var save = new SaveManager();
         var wheel = new SpinWheelManager { _savemanager = save };
         var video = new WatchVideo();
+        var promotion = new InHouseAds();
         var page = new GamePage
         {
             _savemanager = save,
@@ -48,6 +49,7 @@ public static class GameScene
                     },
                 }),
                 TopBarLayout.CoinBurst(page),
+                CrossPromotionLayout.Build(promotion),
                 SettingsLayout.ForceUpdate(page),
                 (page.splashPanel = StartupScene.LoadingScreen(out _, out page.loadingProgressIcImage)),
             },
@@ -55,6 +57,6 @@ public static class GameScene
         page.splashPanel.Hide();
 
         // The page starts last: its first page calls on all the others.
-        return [page.mainCanvas, save, page._fantasticDay, page._weeklyEvent, wheel, video, page];
+        return [page.mainCanvas, save, page._fantasticDay, page._weeklyEvent, wheel, video, promotion, new Notify(), page];
     }
 }

@@ -18,6 +18,7 @@ public static class StartupScene
             save,
             new AdService(),
             new ServicesInit(),
+            new CloudSyncBootstrap(),
         ];
     }
 

@@ -39,7 +39,7 @@ internal static class Shape
     /// <summary>Letters centred on a point.</summary>
     public static SKPath Letters(string text, float x, float y, float size)
     {
-        using var font = Fonts.Primary(FontWeight.Black).AtSize(size);
+        using var font = (Fonts.Shipped(text[0]) ?? Fonts.Primary(FontWeight.Black)).AtSize(size);
         var path = font.GetTextPath(text, SKPoint.Empty);
         return path.Moved(x - path.TightBounds.MidX, y - path.TightBounds.MidY);
     }

@@ -1,0 +1,3 @@
+namespace Trevalo.Platform.Notifications;
+
+internal sealed record ScheduledNotification(int Id, DateTime DueUtc, Notification Notification);

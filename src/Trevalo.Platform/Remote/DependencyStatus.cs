@@ -1,0 +1,7 @@
+namespace Trevalo.Platform.Remote;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

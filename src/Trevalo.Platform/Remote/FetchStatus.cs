@@ -1,0 +1,9 @@
+namespace Trevalo.Platform.Remote;
+
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Throttled,
+    Error,
+}

@@ -1,0 +1,9 @@
+namespace Trevalo.Platform.SavedGames;
+
+public enum ServiceStatus
+{
+    Success,
+    Canceled,
+    NetworkError,
+    InternalError,
+}
