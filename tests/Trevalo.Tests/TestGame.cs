@@ -94,6 +94,15 @@ public sealed class TestGame : HeadlessHost
         Launch();
     }
 
+    /// <summary>Puts the game in the background for a while. One frame passes there, in which a load can be answered.</summary>
+    public void LeaveFor(TimeSpan absence)
+    {
+        Stage.SetPaused(true);
+        Step();
+        Calendar.Advance(absence);
+        Stage.SetPaused(false);
+    }
+
     /// <summary>From the first page to the home page, past the wheel if that is offered.</summary>
     public void GoHome()
     {

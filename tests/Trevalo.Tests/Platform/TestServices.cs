@@ -23,6 +23,9 @@ public sealed class TestServices : IDesktop
 
     public string Clipboard { get; private set; } = "";
 
+    /// <summary>The parameters of the one event of this name, as JSON.</summary>
+    public string ParametersOf(string name) => Events.Single(line => (string)line["event"]! == name)["parameters"]!.ToJsonString();
+
     /// <summary>Gives the run that is about to start new stand-ins.</summary>
     public void Install()
     {

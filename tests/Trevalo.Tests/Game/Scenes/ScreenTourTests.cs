@@ -1,4 +1,5 @@
 using Trevalo.Game;
+using Trevalo.Platform.Adverts;
 
 namespace Trevalo.Tests.Game.Scenes;
 
@@ -26,6 +27,7 @@ public sealed class ScreenTourTests
         TourMilestones(language);
         TourWheel(language);
         TourEvents(language);
+        TourServices(language);
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
@@ -101,6 +103,8 @@ public sealed class ScreenTourTests
                 Open(game, game.Page.gift1Button, "gift-open", after: 2.2f);
             if (level == 16)
                 Open(game, game.Page.rateStarButtons[3], "rated");
+            if (level == 25)
+                Open(game, game.Page.whatsappShareButton, "share-sheet");
         }
     }
 
@@ -145,6 +149,23 @@ public sealed class ScreenTourTests
             Open(game, weekday.ProgressButton, WeekdayGoal.Today.DayName, after: 0.7f);
             game.Click(weekday.Panel.ContinueButton);
         }
+    }
+
+    private void TourServices(string language)
+    {
+        using var game = TestGame.AtLevel(57, language);
+        Look(game, "banner");
+        Open(game, game.Page.gamePageWatchVideoButton, "video", after: 2.2f);
+        game.FinishVideo();
+        Look(game, "video-paid");
+        game.Solve();
+        Look(game, "interstitial", after: 2);
+
+        game.Services.Settings.Adverts[AdvertFormat.Interstitial] = AdvertSupply.None;
+        game.PressBack();
+        InHouseAds.Instance!.minimumNormalLevelsToday = 1;
+        if (InHouseAds.Instance.TryShowAtNormalInterstitialOpportunity())
+            Look(game, "cross-promotion");
     }
 
     private void Open(TestGame game, Node button, string name, float after = 0.6f)

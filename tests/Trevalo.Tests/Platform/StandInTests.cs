@@ -1,0 +1,60 @@
+using System.Text;
+using Trevalo.Game;
+using Trevalo.Platform;
+using Trevalo.Platform.Adverts;
+using Trevalo.Platform.Apps;
+using Trevalo.Platform.SavedGames;
+
+namespace Trevalo.Tests.Platform;
+
+public sealed class StandInTests
+{
+    [Fact]
+    public void TheSettingsFileChangesOnlyWhatItNames()
+    {
+        var settings = Read("""{ "adverts": { "appOpen": "failsToDisplay" }, "signIn": "onRequest", /* by hand */ }""");
+        Assert.Equal((AdvertSupply.FailsToDisplay, SignInMode.OnRequest), (settings.Adverts[AdvertFormat.AppOpen], settings.SignIn));
+        Assert.Equal((true, Configuration.MessengerPackage), (settings.Online, settings.InstalledPackages.Single()));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{ "online": false, """)]
+    [InlineData("""{ "online": false, "onlien": true }""")]
+    [InlineData("""{ "online": false, "adverts": { "banner": "sometimes" } }""")]
+    [InlineData("""{ "online": false, "adverts": { "poster": "none" } }""")]
+    [InlineData("""{ "online": false, "installedPackages": null }""")]
+    public void AMalformedSettingsFileIsOneLineInTheLogAndTheDefaults(string content)
+    {
+        using var log = new LogRecorder();
+        Assert.Equivalent(new ServiceSettings(), Read(content), strict: true);
+        Assert.Matches("^services.json [^\n]+$", Assert.Single(log.Lines));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShareSheetHoldsTheFocusAndTheRewardUntilItCloses(bool copies)
+    {
+        using var game = TestGame.AtLevel(25, "ar");
+        game.Win();
+        game.Next();
+        int coins = game.Progress.coin;
+        game.Click(game.Page.whatsappShareButton);
+        game.Advance(2);
+        Assert.Equal(coins, game.Progress.coin);
+
+        if (copies)
+            game.Click(Stage.Overlay.Children.OfType<ShareSheet>().Single().CopyButton);
+        else
+            game.PressBack();
+        game.Advance(1);
+
+        string message = game.Page.lclz.GetLogicalString("whatsappshare", "ar");
+        Assert.Equal(copies, game.Services.Clipboard.StartsWith(message, StringComparison.Ordinal));
+        Assert.Equal((coins + 100, true), (game.Progress.coin, game.Page.whatsappShareNextButton.ActiveInTree));
+    }
+
+    private static ServiceSettings Read(string content) =>
+        ServiceSettings.Read(new MemoryDataFolder { Files = { [ServiceSettings.FileName] = Encoding.UTF8.GetBytes(content) } });
+}
