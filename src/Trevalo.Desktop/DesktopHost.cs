@@ -104,6 +104,9 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
+
+                // One more step, of no length, in which the services answer what was asked for on the way out.
+                Stage.Step(0);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);

@@ -94,7 +94,7 @@ public sealed class TestGame : HeadlessHost
         Launch();
     }
 
-    /// <summary>Puts the game in the background for a while. One frame passes there, in which a load can be answered.</summary>
+    /// <summary>Puts the game in the background for a while. As in the window, the services get one frame to answer in.</summary>
     public void LeaveFor(TimeSpan absence)
     {
         Stage.SetPaused(true);

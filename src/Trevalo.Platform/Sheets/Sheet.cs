@@ -5,8 +5,6 @@ namespace Trevalo.Platform.Sheets;
 /// <summary>Something that the platform puts over the whole game. It takes the pointer and the back key until it closes.</summary>
 public abstract class Sheet : Image
 {
-    private readonly Action? outerBackKey = BackKey.Interceptor;
-
     private protected Sheet(SKColor backdrop)
     {
         (Size, Color, CatchesPointer, IsRaised) = (Screen.Size, backdrop, true, true);
@@ -23,8 +21,8 @@ public abstract class Sheet : Image
         if (IsDestroyed)
             return;
 
-        BackKey.Interceptor = outerBackKey;
         Destroy();
+        BackKey.Interceptor = Stage.Overlay.Children.OfType<Sheet>().LastOrDefault() is { } remaining ? remaining.Close : null;
         Closed?.Invoke();
     }
 }

@@ -132,6 +132,11 @@ public sealed partial class GamePage
         Show(shopCoinPanel, shopButton, settingsButton);
         shopButton.Interactable = true;
         backButton.Active = stateback == 1 && !successPanel.Active;
+
+        // The settings' sync button may have brought progress from the cloud.
+        ShowCoins();
+        if (stateback == 0)
+            userlevelno = SavedUserLevel;
         if (stateback == 1 && IsDaily)
             SetLevelText(DailyPlay, loadlevel);
         else

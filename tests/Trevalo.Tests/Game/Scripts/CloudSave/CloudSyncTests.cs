@@ -74,6 +74,8 @@ public sealed class CloudSyncTests : IDisposable
         game.Click(game.Page.settingsButton);
         game.Click(game.Page.syncButton);
         game.Advance(1);
+        game.PressBack();
+        Assert.Equal((level, $"{coins}"), (game.Page.userlevelno, game.Page.coinText.Text));
 
         var entries = JsonNode.Parse(Cloud)!["langs"]!.AsArray();
         Assert.Equal((level, coins, hints), (game.Progress.level, game.Progress.coin, game.Progress.free_hint));
