@@ -52,14 +52,14 @@ public static class EventLayout
         [
             new Picture(Dials.Face, 0, DialY, 200),
             button.Dial = new Picture(Dials.Ring, 0, DialY, 200) { FillMode = FillMode.Radial },
-            new Picture(Pieces.Button(Palette.Navy.Lighter(0.1f)), 0, PillY, 216, 68),
+            new Picture(Pieces.Button(Palette.Navy.Lighter(0.1f)), 0, PillY, 228, 68),
             button.GreenBacking = new Picture(Dials.Ready, 0, DialY, 200)
             {
                 Scale = 0,
-                Children = { new Picture(Pieces.ButtonGreen, 0, PillY - DialY, 216, 68) },
+                Children = { new Picture(Pieces.ButtonGreen, 0, PillY - DialY, 228, 68) },
             },
             button.Icon = new Picture(icon, 0, DialY, 104),
-            button.TimeText = new CountdownLabel { Y = PillY + 3, Size = new Vector2(188, 50), Style = Styles.Raised(38) },
+            button.TimeText = new CountdownLabel { Y = PillY + 3, Size = new Vector2(204, 50), Style = Styles.Raised(38) },
         ]);
         return button;
     }

@@ -12,7 +12,7 @@ public static class SpriteCatalogue
         .. FieldsOf(typeof(Pieces)),
         .. FieldsOf(typeof(Dials)),
         .. FieldsOf(typeof(WheelParts)),
-        WheelParts.Disc(Palette.Green),
+        WheelParts.Slice(Palette.Green),
         Pieces.RoundButton(Palette.Blue),
         Pieces.RoundButton(Palette.Cream),
         Pieces.Flat(Palette.Pink, 24),

@@ -9,7 +9,7 @@ namespace Trevalo.Game.Art;
 public static class WheelParts
 {
     // The renderer keeps one raster for each sprite, so equal requests must give the same sprite.
-    private static readonly ConcurrentDictionary<SKColor, Sprite> Discs = new(), Spokes = new();
+    private static readonly ConcurrentDictionary<SKColor, Sprite> Slices = new(), Spokes = new();
 
     /// <summary>One opaque picture, so that a turning frame draws nothing that lies behind it.</summary>
     public static readonly Sprite Backdrop = Sprite.Picture("wheel backdrop", 540, 1170, PaintBackdrop);
@@ -51,13 +51,9 @@ public static class WheelParts
         canvas.Grade(slice, White, Gold.Lighter(0.6f));
     });
 
-    public static Sprite Disc(SKColor color) => Discs.GetOrAdd(color, _ => Sprite.Icon($"wheel disc {color}", 470, 470, canvas =>
-    {
-        SKColor[] colors = [color.Darker(0.3f), color, color.Lighter(0.24f), color.Lighter(0.08f), color.Darker(0.42f)];
-        float[] stops = [0.15f, 0.48f, 0.8f, 0.93f, 1];
-        using var shader = SKShader.CreateRadialGradient(new(235, 235), 235, colors, stops, SKShaderTileMode.Clamp);
-        canvas.Fill(Circle(235, 235, 235), shader);
-    }));
+    /// <summary>As wide a wedge as fits its box, with the wheel's centre at the middle of the bottom edge.</summary>
+    public static Sprite Slice(SKColor color) =>
+        Slices.GetOrAdd(color, _ => Sprite.Sliced($"wheel slice {color}", 180, 235, (canvas, size) => PaintSlice(canvas, size, color)));
 
     public static Sprite Spoke(SKColor color) => Spokes.GetOrAdd(color, _ => Sprite.Icon($"wheel spoke {color}", 25, 234, canvas =>
     {
@@ -69,6 +65,16 @@ public static class WheelParts
     {
         using var shader = SKShader.CreateRadialGradient(new(x, y), radius, outwards, SKShaderTileMode.Clamp);
         canvas.Fill(Circle(x, y, radius), shader);
+    }
+
+    private static void PaintSlice(SKCanvas canvas, SKSize size, SKColor color)
+    {
+        var (middle, radius) = (size.Width / 2, Math.Max(size.Height, 1));
+        float half = float.RadiansToDegrees(MathF.Asin(Math.Min(middle / radius, 1)));
+        SKColor[] colors = [color.Darker(0.3f), color, color.Lighter(0.24f), color.Lighter(0.08f), color.Darker(0.42f)];
+        float[] stops = [0.15f, 0.48f, 0.8f, 0.93f, 1];
+        using var shader = SKShader.CreateRadialGradient(new(middle, radius), radius, colors, stops, SKShaderTileMode.Clamp);
+        canvas.Fill(Wedge(middle, radius, radius, -half, 2 * half), shader);
     }
 
     private static void PaintBackdrop(SKCanvas canvas)

@@ -16,7 +16,7 @@ public sealed partial class SpinWheelManager
 
     public readonly List<Label> itemsTexts = [];
     public readonly List<Image> itemsIcons = [];
-    public readonly Func<SKColor, Sprite> circleSprite = WheelParts.Disc, spaceSprite = WheelParts.Spoke;
+    public readonly Func<SKColor, Sprite> circleSprite = WheelParts.Slice, spaceSprite = WheelParts.Spoke;
     public readonly Sprite pinSprite = WheelParts.Pin;
 
     public readonly List<SKColor> sliceColors =
@@ -84,10 +84,12 @@ public sealed partial class SpinWheelManager
     private void AddGroup(string name, Func<int, Node> make) =>
         autoGenerateParent.Children.Add(new Node { Name = name, Children = { Enumerable.Range(0, items.Count).Select(make) } });
 
+    /// <summary>A wedge in a box of its own size: turning that costs far less than cutting it out of a whole disc in every frame.</summary>
     private Image MakeSlice(int index)
     {
-        var slice = MakeImage($"slice {index}", circleSprite(items[index].color), DiscSize, DiscSize);
-        (slice.FillMode, slice.FillAmount, slice.Rotation) = (FillMode.Radial, 1f / items.Count, itemDegree * (index + 1));
+        float chord = DiscSize * MathF.Sin(float.DegreesToRadians(itemDegree / 2));
+        var slice = MakeImage($"slice {index}", circleSprite(items[index].color), chord, DiscSize / 2);
+        (slice.Pivot, slice.Rotation) = (new Vector2(0.5f, 0), itemDegree * (index + 0.5f));
         return slice;
     }
 

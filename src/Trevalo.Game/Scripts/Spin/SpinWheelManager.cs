@@ -63,6 +63,7 @@ public sealed partial class SpinWheelManager : SingletonComponent<SpinWheelManag
     {
         Page.shopButton.Interactable = false;
         var panel = Page.spinWheelPanel;
+        Renderer.Prepare(panel);
         panel.StopTweens();
         (panel.GroupAlpha, panel.Active) = (0, true);
         panel.FadeGroupTo(1, 0.5f).Delay(0.3f);
