@@ -54,13 +54,13 @@ public sealed partial class SpinWheelManager : SingletonComponent<SpinWheelManag
     {
         Page.homePagePanel.Hide();
         Page.HideEventButtons();
-        Page.backButton.Show();
         PrepareOpening();
         ShowWheel();
     }
 
     public void ShowWheel()
     {
+        Page.backButton.Show();
         Page.shopButton.Interactable = false;
         var panel = Page.spinWheelPanel;
         Renderer.Prepare(panel);

@@ -116,7 +116,7 @@ public sealed class ScreenTourTests
         game.Click(game.Page.spinButton);
         game.FinishVideo();
         game.AdvanceUntil(() => !SpinWheelManager.Instance.IsTurning);
-        Look(game, "wheel-won", after: 0.3f);
+        Look(game, "wheel-won", after: 1.3f);
         Look(game, "wheel-locked", after: 2.5f);
     }
 
