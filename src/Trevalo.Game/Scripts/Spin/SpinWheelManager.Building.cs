@@ -84,7 +84,7 @@ public sealed partial class SpinWheelManager
     private void AddGroup(string name, Func<int, Node> make) =>
         autoGenerateParent.Children.Add(new Node { Name = name, Children = { Enumerable.Range(0, items.Count).Select(make) } });
 
-    /// <summary>A wedge in a box of its own size: turning that costs far less than cutting it out of a whole disc in every frame.</summary>
+    /// <summary>A wedge in a box of its own size, since cutting it out of a whole disc would build a clip in every frame.</summary>
     private Image MakeSlice(int index)
     {
         float chord = DiscSize * MathF.Sin(float.DegreesToRadians(itemDegree / 2));
