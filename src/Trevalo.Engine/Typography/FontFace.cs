@@ -15,6 +15,8 @@ public sealed class FontFace(SKTypeface typeface)
 
     public bool Has(int codePoint) => probe.ContainsGlyph(codePoint);
 
+    internal ushort GlyphOf(char letter) => probe.GetGlyph(letter);
+
     /// <summary>A new font, unhinted so that a text has the same shape at every window size.</summary>
     public SKFont AtSize(float size) =>
         new(typeface, size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, LinearMetrics = true };

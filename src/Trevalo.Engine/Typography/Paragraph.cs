@@ -7,8 +7,6 @@ namespace Trevalo.Engine.Typography;
 /// <summary>The text between two line breaks, cut into the pieces that cannot be wrapped.</summary>
 internal sealed class Paragraph
 {
-    private const char MarkHolder = '\u25CC';
-
     private readonly List<Piece> pieces = [];
     private readonly bool isRightToLeft;
 
@@ -83,14 +81,17 @@ internal sealed class Paragraph
 
     private static GlyphRun[] Runs(List<(char Letter, SKColor? Color)> letters, FontWeight weight)
     {
+        if (letters is [var (mark, markColor)] && char.GetUnicodeCategory(mark) == UnicodeCategory.NonSpacingMark)
+            return GlyphRun.LoneMark(mark, Fonts.For(mark, weight), markColor);
+
         List<GlyphRun> runs = [];
         for (int i = 0; i < letters.Count;)
         {
             var (first, color) = letters[i];
             var face = Fonts.For(first, weight);
 
-            // A vowel or tone mark alone on a tile needs something to sit on.
-            var text = new StringBuilder(i == 0 && LineBreaks.IsMark(first) ? MarkHolder.ToString() : "");
+            // A swipe can begin with a mark, which then needs something to sit on.
+            var text = new StringBuilder(i == 0 && LineBreaks.IsMark(first) ? GlyphRun.MarkHolder.ToString() : "");
             for (; i < letters.Count && letters[i].Color == color && Fonts.For(letters[i].Letter, weight) == face; i++)
                 text.Append(letters[i].Letter);
             runs.Add(GlyphRun.Shape(text.ToString(), face, color));

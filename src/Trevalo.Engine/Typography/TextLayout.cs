@@ -38,9 +38,9 @@ public sealed class TextLayout
         }
 
         firstBaseline = (FontSize * (1 + CapitalHeight) / 2) - (Size.Y / 2);
-        if (style.FitsInk && lines is [[var letter]])
+        if (style.FitsInk && lines is [[_, ..] letter])
         {
-            var (top, bottom) = letter.MeasureInk();
+            var (top, bottom) = (letter.Min(run => run.Ink.Top), letter.Max(run => run.Ink.Bottom));
             FontSize = MathF.Min(FontSize, box.Y / (bottom - top));
             firstBaseline = MathF.Min(MathF.Max(firstBaseline, -(box.Y / 2) - (top * FontSize)), (box.Y / 2) - (bottom * FontSize));
         }
