@@ -10,7 +10,8 @@ namespace Trevalo.Tests.Game.Scripts.CloudSave;
 /// <summary>Each game here is an install with a data folder of its own. All share one folder of saved games.</summary>
 public sealed class CloudSyncTests : IDisposable
 {
-    private const string GermanAt300 = """{"lang":"de","level":300,"coin":7,"free_search":1,"free_shuffle":2,"free_hint":3,"timestamp":5}""";
+    private const string GermanAt300 =
+        """{"lang":"de","level":300,"coin":7,"free_search":1,"free_shuffle":2,"free_hint":3,"timestamp":5}""";
 
     private readonly TemporaryDirectory shared = new();
     private readonly LogRecorder log = new();

@@ -26,7 +26,8 @@ public sealed class ReportingTests
         using var game = TestGame.Launched(26);
         Assert.Equal(["uninstall_token_updated", "custom_ad_impression", "ad_revenue"], game.Services.EventNames);
         Assert.Equal(
-            """{"ad_platform":"desktop","ad_source":"desktop","ad_unit_name":"00000000000000a1","ad_format":"","value":0,"currency":"USD"}""",
+            """{"ad_platform":"desktop","ad_source":"desktop","ad_unit_name":"00000000000000a1","""
+            + """ "ad_format":"","value":0,"currency":"USD"}""".TrimStart(),
             game.Services.ParametersOf("custom_ad_impression"));
     }
 
