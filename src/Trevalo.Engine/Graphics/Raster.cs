@@ -16,7 +16,7 @@ internal sealed class Raster : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, Renderer.PixelFormat, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
         surface.Canvas.Scale(Width / Bounds.Width, Height / Bounds.Height);
         surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        drawing.Paint(surface.Canvas);
+        Guard.Run(surface.Canvas, drawing.Paint);
         Image = surface.Snapshot();
     }
 

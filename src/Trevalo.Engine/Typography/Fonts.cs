@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Trevalo.Engine.Typography;
 
-/// <summary>The shipped fonts, each loaded when a text first needs it.</summary>
+/// <summary>The shipped fonts, each loaded when a text first needs it, and the machine's own for whatever they lack.</summary>
 public static class Fonts
 {
-    private static readonly Lazy<FontFace> SystemFace = new(() => new FontFace(SKTypeface.FromFamilyName(null, SKFontStyle.Bold)));
+    private static readonly Lazy<FontFace[]> SystemFaces = new(SystemFonts.Load);
     private static readonly Lazy<FontFace?> Black = Load("Montserrat_900Black");
     private static readonly Lazy<FontFace?> Bold = Load("Montserrat_700Bold");
     private static readonly Lazy<FontFace?> Sans = Load("NotoSans_800ExtraBold");
@@ -15,9 +15,11 @@ public static class Fonts
     private static readonly Lazy<FontFace?> Japanese = Load("NotoSansJP_800ExtraBold");
     private static readonly Lazy<FontFace?> Korean = Load("NotoSansKR_800ExtraBold");
     private static readonly Lazy<FontFace?>[] Fallbacks = [Sans, Japanese, Korean, Arabic, Hebrew, Thai];
-    private static readonly Dictionary<string, FontFace> SystemFallbacks = [];
 
-    public static FontFace Primary(FontWeight weight) => (weight == FontWeight.Black ? Black : Bold).Value ?? SystemFace.Value;
+    public static FontFace Primary(FontWeight weight) =>
+        (weight == FontWeight.Black ? Black : Bold).Value
+        ?? Array.Find(SystemFaces.Value, face => face.Has('A'))
+        ?? new FontFace(SKTypeface.Default);
 
     /// <summary>The shipped face that draws a character, if any does.</summary>
     public static FontFace? Shipped(int codePoint, FontWeight weight = FontWeight.Black)
@@ -36,17 +38,9 @@ public static class Fonts
         return Fallbacks.Prepend(preferred).Select(face => face.Value).FirstOrDefault(face => face?.Has(codePoint) == true);
     }
 
-    internal static FontFace For(int codePoint, FontWeight weight) => Shipped(codePoint, weight) ?? FromSystem(codePoint) ?? Primary(weight);
+    internal static FontFace For(int codePoint, FontWeight weight) =>
+        Shipped(codePoint, weight) ?? Array.Find(SystemFaces.Value, face => face.Has(codePoint)) ?? Primary(weight);
 
-    private static FontFace? FromSystem(int codePoint)
-    {
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is not { } typeface)
-            return null;
-
-        SystemFallbacks.TryAdd(typeface.FamilyName, new FontFace(typeface));
-        return SystemFallbacks[typeface.FamilyName];
-    }
-
-    private static Lazy<FontFace?> Load(string name) =>
-        new(() => SKTypeface.FromFile(Path.Combine(Resources.Folder, "fonts", name + ".ttf")) is { } typeface ? new FontFace(typeface) : null);
+    private static Lazy<FontFace?> Load(string name) => new(() =>
+        SKTypeface.FromFile(Path.Combine(Resources.Folder, "fonts", name + ".ttf")) is { } typeface ? new FontFace(typeface) : null);
 }

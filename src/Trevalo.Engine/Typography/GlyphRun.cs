@@ -30,7 +30,7 @@ internal sealed record GlyphRun(FontFace Face, SKColor? Color, ushort[] Glyphs, 
         using var font = face.AtSize(ShapingSize);
 
         // Right-to-left text arrives joined and in visual order; the glyph shaper would do both again.
-        if (text.Any(LineBreaks.IsRightToLeft))
+        if (text.Any(LineBreaks.IsRightToLeft) || face.Typeface.GlyphCount == 0)
         {
             ushort[] plain = font.GetGlyphs(text);
             return Scaled(plain, font.GetGlyphPositions(plain), font.MeasureText(plain));

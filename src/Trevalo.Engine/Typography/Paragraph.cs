@@ -92,8 +92,9 @@ internal sealed class Paragraph
 
             // A swipe can begin with a mark, which then needs something to sit on.
             var text = new StringBuilder(i == 0 && LineBreaks.IsMark(first) ? GlyphRun.MarkHolder.ToString() : "");
-            for (; i < letters.Count && letters[i].Color == color && Fonts.For(letters[i].Letter, weight) == face; i++)
-                text.Append(letters[i].Letter);
+            do
+                text.Append(letters[i++].Letter);
+            while (i < letters.Count && letters[i].Color == color && Fonts.For(letters[i].Letter, weight) == face);
             runs.Add(GlyphRun.Shape(text.ToString(), face, color));
         }
 
