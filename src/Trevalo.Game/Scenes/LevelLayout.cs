@@ -40,11 +40,12 @@ public static class LevelLayout
                     (page.harikaText = new TextBox(0, 0, 900, 190, Styles.Prize(130))),
                 },
             }),
-            (page.gamePageWatchVideoCompleteCoinPanel = new Picture(Pieces.Glass, 0, 100, 620, 680)
+            (page.gamePageWatchVideoCompleteCoinPanel = new Card(100, 780, 720)
             {
                 Active = false,
                 Children =
                 {
+                    new Well(10, 650, 610),
                     new Reward(Icons.CoinPile, 60),
                     (page.gamePageCompleteCoinText = new TextBox(0, -220, 500, 130, Styles.Prize(110))),
                 },
