@@ -9,7 +9,8 @@ internal sealed class BareDrawing(Viewport viewport, int tiles, int columns, flo
     private readonly int side = (int)(cell * viewport.Scale);
     private readonly SKSurface surface = Surface(viewport.Width, viewport.Height, SKAlphaType.Opaque);
     private readonly SKImage background = Rasterise(Pictures.Find("city/bali1")!, viewport.Width, viewport.Height, SKAlphaType.Opaque);
-    private readonly SKImage tile = Rasterise(Pieces.TileBlue, (int)(cell * viewport.Scale), (int)(cell * viewport.Scale), SKAlphaType.Premul);
+    private readonly SKImage tile =
+        Rasterise(Pieces.TileBlue, (int)(cell * viewport.Scale), (int)(cell * viewport.Scale), SKAlphaType.Premul);
     private readonly SKFont font = Fonts.Primary(FontWeight.Black).AtSize(cell * viewport.Scale / 1.4f);
     private readonly SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };
 
@@ -20,7 +21,8 @@ internal sealed class BareDrawing(Viewport viewport, int tiles, int columns, flo
         {
             var corner = new SKPoint(i % columns * side, viewport.Height - (((i / columns) + 2) * side));
             surface.Canvas.DrawImage(tile, corner.X, corner.Y, SKSamplingOptions.Default);
-            surface.Canvas.DrawText($"{(char)('A' + (i % 26))}", corner.X + (side / 2), corner.Y + (side * 0.7f), SKTextAlign.Center, font, ink);
+            string letter = $"{(char)('A' + (i % 26))}";
+            surface.Canvas.DrawText(letter, corner.X + (side / 2), corner.Y + (side * 0.7f), SKTextAlign.Center, font, ink);
         }
     }
 

@@ -38,7 +38,8 @@ internal sealed class DrawList(RasterCache cache)
         var raster = cache.Get(drawing, pixelsPerUnit * magnification);
 
         var bounds = raster.Bounds;
-        var placing = new Matrix3x2(bounds.Width / raster.Width, 0, 0, -bounds.Height / raster.Height, bounds.Left, -bounds.Top) * state.ToPixels;
+        var placing = new Matrix3x2(bounds.Width / raster.Width, 0, 0, -bounds.Height / raster.Height, bounds.Left, -bounds.Top)
+            * state.ToPixels;
         bool aligned = placing is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(scale - magnification) < 0.001f;
         if (aligned)
             placing = Matrix3x2.CreateTranslation(MathF.Round(placing.M31), MathF.Round(placing.M32));
@@ -71,8 +72,12 @@ internal sealed class DrawList(RasterCache cache)
         if (shading == Shading.Pressed)
             toParent.M32 -= PressDepth;
 
-        state = new DrawState(
-            toParent * state.ToPixels, state.Alpha * MathF.Min(node.GroupAlpha, 1), state.Clip, shading == Shading.None ? state.Shading : shading);
+        state = state with
+        {
+            ToPixels = toParent * state.ToPixels,
+            Alpha = state.Alpha * MathF.Min(node.GroupAlpha, 1),
+            Shading = shading == Shading.None ? state.Shading : shading,
+        };
         var fromCentre = Matrix3x2.CreateTranslation(node.Centre) * state.ToPixels;
         if (node.Opacity > 0)
             node.Draw(this, state with { ToPixels = fromCentre, Alpha = state.Alpha * MathF.Min(node.Opacity, 1) });

@@ -12,8 +12,10 @@ internal sealed class Raster : IDisposable
         Width = Math.Max(1, (int)MathF.Round(Bounds.Width * scale));
         Height = Math.Max(1, (int)MathF.Round(Bounds.Height * scale));
 
+        var alphaType = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, Renderer.PixelFormat, alphaType));
+
         // Stretched by less than a pixel, so that its edges fall on whole pixels.
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, Renderer.PixelFormat, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
         surface.Canvas.Scale(Width / Bounds.Width, Height / Bounds.Height);
         surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
         Guard.Run(surface.Canvas, drawing.Paint);

@@ -20,7 +20,8 @@ internal sealed record GlyphRun(FontFace Face, SKColor? Color, ushort[] Glyphs, 
         {
             using var font = Face.AtSize(ShapingSize * Scale);
             font.GetGlyphWidths(Glyphs, out var boxes);
-            return boxes.Zip(Points, (box, at) => SKMatrix.CreateScaleTranslation(1 / ShapingSize, 1 / ShapingSize, at.X, at.Y).MapRect(box))
+            return boxes
+                .Zip(Points, (box, at) => SKMatrix.CreateScaleTranslation(1 / ShapingSize, 1 / ShapingSize, at.X, at.Y).MapRect(box))
                 .Aggregate(SKRect.Union);
         }
     }

@@ -61,7 +61,8 @@ public sealed class TextLayout
 
     public void Draw(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.OutlineWidth * FontSize };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * style.OutlineWidth * FontSize;
         paint.Style = style.Outline.Alpha > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         if (style.Shadow.Alpha > 0)
             DrawRuns(canvas, paint, style.ShadowDepth * FontSize, _ => style.Shadow);

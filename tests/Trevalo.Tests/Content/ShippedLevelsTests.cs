@@ -5,7 +5,7 @@ namespace Trevalo.Tests.Content;
 
 public class ShippedLevelsTests
 {
-    public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code).Where(IsBuilt)];
+    public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
 
     [Theory]
     [MemberData(nameof(Codes))]
@@ -47,7 +47,4 @@ public class ShippedLevelsTests
         Assert.Empty(levels.FindAll(logo => logo.words.Count < fewest || logo.words.Count > most).Select(logo => logo.level));
 
     private static double MeanLength(List<Logo> levels) => levels.SelectMany(logo => logo.words).Average(word => word.Length);
-
-    private static bool IsBuilt(string language) =>
-        File.Exists(Path.Combine(Resources.Folder, LevelResources.LevelList(language) + ".json"));
 }

@@ -34,7 +34,8 @@ internal sealed class Ledger
 
     private static bool IsPlaying => Stage.ActiveSceneName == "HomePage";
 
-    private static int[] Purse => [.. State!.userTable.SelectMany(row => new[] { row.coin, row.free_hint, row.free_search, row.free_shuffle })];
+    private static int[] Purse =>
+        [.. State!.userTable.SelectMany(row => new[] { row.coin, row.free_hint, row.free_search, row.free_shuffle })];
 
     /// <summary>Starts the books of a run. What the cloud brings in at the start is not a payment.</summary>
     public void Open()

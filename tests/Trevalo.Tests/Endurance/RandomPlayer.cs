@@ -29,6 +29,8 @@ internal sealed class RandomPlayer(TestGame game, Ledger ledger, Random random)
         };
         action();
         game.Advance(random.Next(3) == 0 ? 0 : random.NextSingle() * 0.8f);
+        if (random.Next(20) == 0)
+            game.Render();
     }
 
     /// <summary>From wherever the game is, gets to a level by the buttons on screen and finds a word in it.</summary>
@@ -80,7 +82,8 @@ internal sealed class RandomPlayer(TestGame game, Ledger ledger, Random random)
 
         string board = GamePage.BoardLetters();
         int[] cells = [.. Enumerable.Range(0, board.Length).Where(cell => board[cell] != BoardRules.Empty)];
-        int bonus = Array.FindIndex(cells, cell => cell + 3 <= board.Length && Page.WordListForSelectedLanguage.Contains(board[cell..(cell + 3)]));
+        int bonus = Array.FindIndex(
+            cells, cell => cell + 3 <= board.Length && Page.WordListForSelectedLanguage.Contains(board[cell..(cell + 3)]));
         game.Flick(bonus >= 0 ? [cells[bonus], cells[bonus] + 2] : random.GetItems(cells, 2));
     }
 

@@ -18,7 +18,9 @@ public sealed class PointerTests
     {
         var panel = new Node { Size = Screen.Size, CatchesPointer = true, Active = state == "covered" };
         using var stage = new BareStage(new Node { Active = state != "hidden", Children = { button } }, panel);
-        (button.Opacity, button.Scale, button.Interactable) = (state == "transparent" ? 0 : 1, state == "shrunk" ? 0 : 1, state != "disabled");
+        button.Opacity = state == "transparent" ? 0 : 1;
+        button.Scale = state == "shrunk" ? 0 : 1;
+        button.Interactable = state != "disabled";
 
         stage.Click(button);
 

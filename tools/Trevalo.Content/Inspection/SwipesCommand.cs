@@ -3,7 +3,7 @@ using Trevalo.Game;
 
 namespace Trevalo.Content.Inspection;
 
-/// <summary>Prints the swipes that clear a level, for a script that plays the real window: two points a line, in thousandths of it.</summary>
+/// <summary>Prints the swipes that clear a level, for a script that plays the window: two points a line, in thousandths.</summary>
 public static class SwipesCommand
 {
     public static int Run(string[] args)

@@ -10,7 +10,8 @@ public sealed class BoosterTests
     [InlineData("shuffle", 50)]
     public void ABoosterTakesAFreeUseThenCoinsThenOpensTheShop(string kind, int price)
     {
-        using var game = TestGame.AtLevel(12, edit: (_, row) => (row.free_hint, row.free_search, row.free_shuffle, row.coin) = (1, 1, 1, price + 1));
+        using var game = TestGame.AtLevel(
+            12, edit: (_, row) => (row.free_hint, row.free_search, row.free_shuffle, row.coin) = (1, 1, 1, price + 1));
         var page = game.Page;
         var booster = kind switch { "hint" => page.hintButton, "search" => page.searchLetterButton, _ => page.shuffleButton };
 
@@ -59,7 +60,8 @@ public sealed class BoosterTests
         game.Flick([14, 12]);
         Assert.Empty(Marked());
 
-        IEnumerable<int> Marked() => GamePage.LetterButton.Where(tile => tile.LetterNormal.Sprite == game.Page.orangeImage).Select(tile => tile.Buttonid);
+        IEnumerable<int> Marked() =>
+            GamePage.LetterButton.Where(tile => tile.LetterNormal.Sprite == game.Page.orangeImage).Select(tile => tile.Buttonid);
     }
 
     [Fact]

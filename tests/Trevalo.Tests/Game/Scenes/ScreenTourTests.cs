@@ -180,7 +180,7 @@ public sealed class ScreenTourTests
         foreach (var label in Stage.Root.Subtree().OfType<Label>().Where(label => label is { ActiveInTree: true, Text.Length: > 0 }))
         {
             if (label.Layout.Overflows || label.Layout.FontSize < MathF.Min(SmallestText, label.FontSize * 0.6f))
-                faults.Add($"\"{label.Text}\" shrinks to {(int)label.Layout.FontSize} in its box of {(int)label.Size.X} x {(int)label.Size.Y}");
+                faults.Add($"\"{label.Text}\" shrinks to {(int)label.Layout.FontSize} in a box {(int)label.Size.X} wide");
             if (label.Text.StartsWith(Localizable.UnknownKey, StringComparison.Ordinal))
                 faults.Add($"{name} shows a missing text");
         }
