@@ -19,7 +19,14 @@ internal sealed class LogFile : IDisposable
     private void Write(LogLevel level, string message)
     {
         string line = string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yyyy-MM-dd HH:mm:ss} [{level}] {message}");
-        (level == LogLevel.Information ? Console.Out : Console.Error).WriteLine(line);
         file.AppendLine(line);
+        try
+        {
+            (level == LogLevel.Information ? Console.Out : Console.Error).WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A desktop often sends the console to a file, and that file's disk may be the full one.
+        }
     }
 }
