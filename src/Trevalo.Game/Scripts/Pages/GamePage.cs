@@ -17,6 +17,7 @@ public sealed partial class GamePage : SingletonComponent<GamePage>
 
     public static List<Logo> LogoListForSelectedLanguage = [];
     public static List<Logo> DailyPuzzleListForSelectedLanguage = [];
+    public static CityImage cityImagePanel = new();
 
     public readonly Localizable lclz = new();
 
