@@ -44,9 +44,7 @@ public static class NrbfReader
     {
         var record = RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in RecordShape.FieldsOf(type))
-        {
             field.SetValue(record, ReadMember(source, field.Name, field.FieldType));
-        }
 
         return record;
     }
@@ -62,9 +60,7 @@ public static class NrbfReader
 
         var list = (IList)Activator.CreateInstance(type)!;
         foreach (var row in Decode(() => items.GetArray()).Take(size))
-        {
             list.Add(Read(row, RecordShape.RowTypeOf(type)));
-        }
 
         return list;
     }

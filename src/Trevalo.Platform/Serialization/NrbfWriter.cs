@@ -78,9 +78,7 @@ public sealed class NrbfWriter
         }
 
         foreach (var field in RecordShape.FieldsOf(type))
-        {
             WriteValue(field.GetValue(record));
-        }
     }
 
     private void WriteList(IList list, int id)
@@ -110,9 +108,7 @@ public sealed class NrbfWriter
         output.Write(KindOf(rowType));
         WriteTypeDetail(rowType);
         foreach (var row in list)
-        {
             WriteValue(row);
-        }
     }
 
     private void WriteMembers(Type owner, params List<(string Name, Type Type)> members)
@@ -182,9 +178,7 @@ public sealed class NrbfWriter
     {
         output.Write((byte)record);
         foreach (var number in numbers)
-        {
             output.Write(number);
-        }
     }
 
     private sealed record ItemArray(IList List);

@@ -15,9 +15,7 @@ public static class SqliteAccess
     public static DbConnection Open(string connectionString)
     {
         if (!connectionString.StartsWith(UriPrefix, StringComparison.Ordinal))
-        {
             throw new ArgumentException($"A connection string starts with \"{UriPrefix}\".", nameof(connectionString));
-        }
 
         // The provider has no URI keyword. Its pool would hold the file open after the connection is closed.
         var settings = new SqliteConnectionStringBuilder
@@ -36,9 +34,7 @@ public static class SqliteAccess
     {
         command.CommandText = sql;
         for (var i = 0; i < values.Length; i++)
-        {
             command.Parameters.Add(new SqliteParameter($"${i + 1}", values[i]));
-        }
 
         return command;
     }
@@ -52,9 +48,7 @@ public static class SqliteAccess
         using var reader = command.ExecuteReader();
         var column = new List<string>();
         while (reader.Read())
-        {
             column.Add(TextOf(reader.GetValue(0)));
-        }
 
         return column;
     }

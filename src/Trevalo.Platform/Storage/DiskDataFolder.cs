@@ -22,22 +22,23 @@ public sealed class DiskDataFolder(string path) : IDataFolder
 
     public void WriteInPlace(string name, ReadOnlySpan<byte> content) => Write(name, FileMode.OpenOrCreate, content, flush: false);
 
-    public void WriteAtomic(string name, ReadOnlySpan<byte> content)
+    public void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
         var draft = name + ".new";
         try
         {
             Write(draft, FileMode.Create, content, FlushesToDisk);
-            File.Move(PathOf(draft), PathOf(name), overwrite: true);
+            if (keepOldAs is not null && Exists(name))
+                File.Replace(PathOf(draft), PathOf(name), PathOf(keepOldAs));
+            else
+                File.Move(PathOf(draft), PathOf(name), overwrite: true);
         }
-        catch (IOException)
+        catch (Exception error) when (error.IsStorageFailure())
         {
             Delete(draft);
             throw;
         }
     }
-
-    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
@@ -46,8 +47,6 @@ public sealed class DiskDataFolder(string path) : IDataFolder
         using var file = File.OpenHandle(PathOf(name), mode, FileAccess.Write);
         RandomAccess.Write(file, content, fileOffset: 0);
         if (flush)
-        {
             RandomAccess.FlushToDisk(file);
-        }
     }
 }

@@ -14,10 +14,8 @@ public interface IDataFolder
     void WriteInPlace(string name, ReadOnlySpan<byte> content);
 
     /// <summary>Replaces a file in one step: whatever interrupts the write, the file is the whole old one or the whole new one.</summary>
-    void WriteAtomic(string name, ReadOnlySpan<byte> content);
-
-    /// <summary>Gives a file a name that is not taken.</summary>
-    void Rename(string name, string newName);
+    /// <param name="keepOldAs">A name for the old file to stay under. When it cannot be kept, it is not replaced either.</param>
+    void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null);
 
     /// <summary>Deletes a file, if it exists.</summary>
     void Delete(string name);

@@ -25,13 +25,21 @@ public sealed class DiskDataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AnOldFileThatIsToBeKeptIsReplacedOnlyIfItCanBe()
+    {
+        folder.WriteAtomic("file", "old"u8);
+        Assert.True(Record.Exception(() => folder.WriteAtomic("file", "new"u8, keepOldAs: "no/such/folder"))?.IsStorageFailure());
+
+        folder.WriteAtomic("file", "new"u8, keepOldAs: "kept");
+        Assert.Equal(("new", "old"), (File.ReadAllText(folder.PathOf("file")), File.ReadAllText(folder.PathOf("kept"))));
+    }
+
+    [Fact]
     public void AnAtomicWriteThatMeetsAFullDiskKeepsTheOldFile()
     {
         // Only Linux has a device that is always full.
         if (!OperatingSystem.IsLinux())
-        {
             return;
-        }
 
         folder.WriteAtomic("file", "old"u8);
         File.CreateSymbolicLink(folder.PathOf("file.new"), "/dev/full");

@@ -28,16 +28,12 @@ public sealed class MemoryDataFolder : IDataFolder
     public void WriteInPlace(string name, ReadOnlySpan<byte> content) =>
         Store(name, [.. content, .. Files.GetValueOrDefault(name, []).Skip(content.Length)]);
 
-    public void WriteAtomic(string name, ReadOnlySpan<byte> content)
+    public void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
+        if (keepOldAs is not null)
+            Store(keepOldAs, Files[name]);
         Store(name, content.ToArray());
         AtomicWrites++;
-    }
-
-    public void Rename(string name, string newName)
-    {
-        Files.Add(newName, Files[name]);
-        Files.Remove(name);
     }
 
     public void Delete(string name) => Files.Remove(name);

@@ -80,9 +80,7 @@ public sealed partial class LogoDb : SqliteHelper
     public string getAltinTarih()
     {
         if (Number(Cell(TABLE_RETENTION_GOLD, "COUNT(*)", FirstRow)) == 0)
-        {
             addGunlukAltin();
-        }
 
         return Cell(TABLE_RETENTION_GOLD, KEY_TARIH, FirstRow);
     }

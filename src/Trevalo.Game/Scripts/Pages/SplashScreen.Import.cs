@@ -12,15 +12,11 @@ public sealed partial class SplashScreen
     {
         var older = FindOlderProgress();
         if (older is not null)
-        {
             Transfer_Database_v0_To_Database_v1(older);
-        }
 
         // One write, and the old file goes only after it: an import that is interrupted runs again.
         if (_savemanager.Save(usersDb) && older is not null)
-        {
             SaveManager.DeleteFile(SaveManager.PreviousSaveFile);
-        }
 
         return older is null ? 0 : 1;
     }
@@ -77,9 +73,7 @@ public sealed partial class SplashScreen
         foreach (var row in StoreRowCount() > 1 ? older.userTable : older.userTable[..1])
         {
             if (db?.getUserSira(row.language) > 0)
-            {
                 ReadCounters(row);
-            }
 
             var days = FromStore(store => store.getDailyPuzzleDayList(row.language), []);
             var months = FromStore(store => store.getDailyPuzzleMonthList(row.language), []);
@@ -92,9 +86,7 @@ public sealed partial class SplashScreen
     private Database? FindOlderProgress()
     {
         if (_savemanager.CheckIfFileCreated(SaveManager.PreviousSaveFile) == 1)
-        {
             return SaveRecovery.TryLoad<Database>(SaveManager.PreviousSaveFile);
-        }
 
         return StoreRowCount() > 0 ? Transfer_Sqlite_To_Database_v0() : null;
     }

@@ -62,9 +62,7 @@ public sealed partial class SplashScreen : Component
     {
         Stage.TargetFrameRate = FrameRate;
         if (Stage.IsTopLevel(this))
-        {
             Stage.KeepAcrossLoads(this);
-        }
 
         db = LogoDb.TryOpen();
         AdService.Instance.InitializeSDK();
@@ -72,7 +70,7 @@ public sealed partial class SplashScreen : Component
 
     protected override void Start()
     {
-        if (DespiteStorageFailure(LoadSave) is { } saved)
+        if (_savemanager.CheckIfFileCreated(SaveManager.SaveFile) == 1 && SaveRecovery.LoadOrRecover() is { } saved)
         {
             usersDb = saved;
             DespiteStorageFailure(() => _savemanager.Save(usersDb));
@@ -87,30 +85,29 @@ public sealed partial class SplashScreen : Component
     protected override void Update()
     {
         if (loadingwanted != HandOver.Armed || AdService.Instance.isAdSdkInitialized != 1)
-        {
             return;
-        }
 
-        loadingwanted = HandOver.Started;
+        RequestFirstAdverts();
         loadingProgressIcImage.FillTo(1, FillSeconds).OnComplete(() =>
         {
             allowCloudApply = false;
             mSceneLoader.LoadGamePage();
         });
-        RequestFirstAdverts();
+        loadingwanted = HandOver.Started;
     }
 
-    protected override void OnDestroy() => db?.Dispose();
-
-    private Database_v1.Database? LoadSave() =>
-        _savemanager.CheckIfFileCreated(SaveManager.SaveFile) == 1 ? SaveRecovery.LoadOrRecover() : null;
+    protected override void OnDestroy()
+    {
+        db?.Dispose();
+        SaveManager.KeepOldSaveAs = null;
+    }
 
     private IEnumerator<Wait> CreateDB()
     {
         var isOurs = SystemLanguages.Contains(Device.SystemLanguage);
         SavedState.FillDefaults(usersDb, isOurs ? Device.SystemLanguage : SavedState.FallbackLanguage);
         bizimdil = isOurs ? 1 : -1;
-        DespiteStorageFailure(CheckOldDatabases);
+        DespiteStorageFailure(() => CheckOldDatabases());
         yield return Wait.Frame;
         Loading();
     }
@@ -119,27 +116,22 @@ public sealed partial class SplashScreen : Component
     {
         var level = _savemanager.getUserLevel(_savemanager.getUserLanguage());
         if (level > LastLevelWithoutVideos)
-        {
             AdService.Instance.RequestRewardedVideo();
-        }
 
         if (level > LastLevelWithoutInterstitials)
-        {
             AdService.Instance.RequestInterstitial();
-        }
     }
 
-    // A folder that cannot be read or written must not leave the player at the loading screen.
-    private static T? DespiteStorageFailure<T>(Func<T> step)
+    // A folder that cannot be written must not leave the player at the loading screen.
+    private static void DespiteStorageFailure(Action step)
     {
         try
         {
-            return step();
+            step();
         }
         catch (Exception error) when (error.IsStorageFailure())
         {
             Log.Error(error);
-            return default;
         }
     }
 }

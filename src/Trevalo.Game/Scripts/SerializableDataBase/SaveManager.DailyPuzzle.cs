@@ -29,9 +29,7 @@ public sealed partial class SaveManager
         // Without a solved day the table's month is unknown, and it may hold days that the player has just paid for.
         var month = getDailyPuzzleMonth(user_language);
         if (month != UnsolvedMonth && month != Clock.Now.Month)
-        {
             State.dailyPuzzleTable.Clear();
-        }
     }
 
     private List<Database_v1.DailyPuzzle> DaysOf(string language, bool solved) =>

@@ -17,14 +17,23 @@ public sealed partial class SaveManager
     /// </summary>
     public static event Action<SaveStep>? DiskFull;
 
-    /// <summary>Writes the probe, then the save file. False when the disk is full; any other failure is thrown.</summary>
+    /// <summary>
+    /// Set while the save file is one that could not be read: the write that replaces it keeps it under this name.
+    /// Until that succeeds only the probe holds the progress, and the next launch goes on from there.
+    /// </summary>
+    internal static string? KeepOldSaveAs { get; set; }
+
+    /// <summary>
+    /// Writes the probe, then the save file. False when the disk is full or an unreadable save cannot be kept;
+    /// any other failure is thrown.
+    /// </summary>
     public bool Save(Database_v1.Database dbv1)
     {
         var content = NrbfWriter.Serialize(dbv1);
         return TryWrite(SaveStep.Probe, () => Device.DataFolder.WriteInPlace(ProbeFile, content)) && WriteOriginal(content);
     }
 
-    /// <summary>Writes the save file without the probe. False when the disk is full.</summary>
+    /// <summary>Writes the save file without the probe.</summary>
     public static bool SaveOriginal(Database_v1.Database dbv1) => WriteOriginal(NrbfWriter.Serialize(dbv1));
 
     /// <summary>The file's root, or null when it cannot be parsed. A missing file and a root of another class are thrown.</summary>
@@ -47,8 +56,11 @@ public sealed partial class SaveManager
 
     public int CheckIfFileCreated(string filename) => Device.DataFolder.Exists(filename) ? 1 : 0;
 
-    private static bool WriteOriginal(byte[] content) =>
-        TryWrite(SaveStep.Original, () => Device.DataFolder.WriteAtomic(SaveFile, content));
+    private static bool WriteOriginal(byte[] content) => TryWrite(SaveStep.Original, () =>
+    {
+        Device.DataFolder.WriteAtomic(SaveFile, content, KeepOldSaveAs);
+        KeepOldSaveAs = null;
+    });
 
     private static bool TryWrite(SaveStep step, Action write)
     {
@@ -61,6 +73,11 @@ public sealed partial class SaveManager
         {
             Log.Warning("The disk is full, so progress was not saved: " + error.Message);
             DiskFull?.Invoke(step);
+            return false;
+        }
+        catch (Exception error) when (KeepOldSaveAs is not null && error.IsStorageFailure())
+        {
+            Log.Warning($"The unreadable {SaveFile} stays as it is: {error.Message}");
             return false;
         }
     }

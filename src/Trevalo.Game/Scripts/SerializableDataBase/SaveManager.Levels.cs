@@ -6,9 +6,7 @@ public sealed partial class SaveManager
     public void saveLevel(string matrix, List<string> _words, int user_level, string user_language)
     {
         if (_words.Count == 0)
-        {
             return;
-        }
 
         var words = string.Join(',', _words);
         if (FindSavedLevel(user_level, user_language) is { } saved)
@@ -35,9 +33,7 @@ public sealed partial class SaveManager
     public void deleteSavedLevel(int user_level, string user_language)
     {
         if (FindSavedLevel(user_level, user_language) is { } saved)
-        {
             State.saveLevelTable.Remove(saved);
-        }
 
         Save(State);
     }
@@ -45,9 +41,7 @@ public sealed partial class SaveManager
     public void addHintLetter(int level, string user_language, int word_order, int letter_order)
     {
         if (!getHintLettersList(level, user_language).Exists(hint => hint.word == word_order && hint.letter == letter_order))
-        {
             Change(state => state.hintTable.Add(new Database_v1.Hint(level, user_language, word_order, letter_order)));
-        }
     }
 
     /// <summary>The level's revealed letters, in the order they were revealed.</summary>

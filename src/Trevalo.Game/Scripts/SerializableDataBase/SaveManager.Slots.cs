@@ -49,9 +49,7 @@ public sealed partial class SaveManager
     public string getSpinWheelTarih()
     {
         if (WheelSlot.TryParse(State.strFeature5) is null)
-        {
             State.strFeature5 = WheelSlot.Initial;
-        }
 
         return Wheel.Date;
     }
@@ -67,7 +65,7 @@ public sealed partial class SaveManager
 
     public int getUserRevenueEvent() => Revenue.Event;
 
-    public double getUserRevenue() => (Revenue.First + Revenue.Second * 0.7) / 1_000_000;
+    public double getUserRevenue() => (Revenue.First / 1e6) + (Revenue.Second * 0.7 / 1e6);
 
     /// <summary>Adds millionths to the first total (type 1) or the second (type 2).</summary>
     public void updateUserRevenue(int new_event, long revenue, int type)

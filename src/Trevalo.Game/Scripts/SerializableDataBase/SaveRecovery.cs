@@ -10,25 +10,15 @@ internal static class SaveRecovery
     public static Database_v1.Database? LoadOrRecover()
     {
         if (LoadState(SaveManager.SaveFile) is { } saved)
-        {
             return saved;
-        }
 
         var folder = Device.DataFolder;
-        var keptAs = Enumerable.InfiniteSequence(1, 1)
+        SaveManager.KeepOldSaveAs = Enumerable.InfiniteSequence(1, 1)
             .Select(n => $"{SaveManager.SaveFile}.damaged-{n}")
             .First(name => !folder.Exists(name));
         var probe = folder.Exists(SaveManager.ProbeFile) ? LoadState(SaveManager.ProbeFile) : null;
-        folder.Rename(SaveManager.SaveFile, keptAs);
-        if (probe is null)
-        {
-            Log.Warning($"The save is damaged and is kept as {keptAs}. Starting afresh.");
-            return null;
-        }
-
-        // A rename needs no free space, and takes the only good copy out of the way of the next probe.
-        folder.Rename(SaveManager.ProbeFile, SaveManager.SaveFile);
-        Log.Warning($"The save is damaged and is kept as {keptAs}. Continuing from {SaveManager.ProbeFile}.");
+        var outcome = probe is null ? "Starting afresh" : $"Continuing from {SaveManager.ProbeFile}";
+        Log.Warning($"The save is damaged and will be kept as {SaveManager.KeepOldSaveAs}. {outcome}.");
         return probe;
     }
 
@@ -50,9 +40,7 @@ internal static class SaveRecovery
     private static Database_v1.Database? LoadState(string filename)
     {
         if (TryLoad<Database_v1.Database>(filename) is not { } state || !SavedState.HasItsRows(state))
-        {
             return null;
-        }
 
         SavedState.Repair(state);
         return state;

@@ -88,6 +88,30 @@ public sealed class SplashScreenTests : SaveTestBase
         ReachTheGame();
     }
 
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 1)]
+    public void ASaveThatCanBeNeitherReadNorKeptAsideIsNotOverwritten(bool hasProbe, int level)
+    {
+        const string keptAs = "Users_v1.dat.damaged-1";
+        var damaged = Folder.Files[SaveManager.SaveFile] = SaveFixtures.Current[..^1];
+        if (hasProbe)
+            Folder.Files[SaveManager.ProbeFile] = SaveFixtures.Current;
+        Folder.WriteFailure = name => name == keptAs ? new UnauthorizedAccessException() : null;
+
+        Launch();
+        Store.updateUserLevel("de");
+        Launch();
+        Assert.Equal(damaged, Folder.Files[SaveManager.SaveFile]);
+        Assert.Equal(level + 1, Store.getUserLevel("de"));
+
+        Folder.WriteFailure = _ => null;
+        Store.updateUserLevel("de");
+        Store.updateUserLevel("de");
+        Assert.Equal(damaged, Folder.Files[keptAs]);
+        Assert.Equal(level + 3, OnDisk.userTable[6].level);
+    }
+
     [Fact]
     public void ValuesThatCannotBePlayedWithGetTheirDefaults()
     {
@@ -111,9 +135,7 @@ public sealed class SplashScreenTests : SaveTestBase
     public void TheGameIsReachedWhenNothingCanBeWritten(bool firstRun, bool diskIsFull)
     {
         if (!firstRun)
-        {
             Folder.Files[SaveManager.SaveFile] = SaveFixtures.Current;
-        }
 
         Folder.WriteFailure = _ => diskIsFull ? MemoryDataFolder.DiskFull : new UnauthorizedAccessException();
         Launch();
