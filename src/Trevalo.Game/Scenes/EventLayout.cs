@@ -112,8 +112,8 @@ public static class EventLayout
             Children =
             {
                 new Reward(null, 0, 310),
-                (panel.ClosedBox = new Picture(Icons.GiftClosed, 0, BoxY, 310)),
-                (panel.OpenedBox = new Picture(Icons.GiftOpen, 0, BoxY, 310)),
+                (panel.giftClosedImage = new Picture(Icons.GiftClosed, 0, BoxY, 310)),
+                (panel.giftOpenedImage = new Picture(Icons.GiftOpen, 0, BoxY, 310)),
                 panel.Slots.AsEnumerable(),
             },
         };

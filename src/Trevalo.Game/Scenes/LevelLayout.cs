@@ -6,6 +6,8 @@ public static class LevelLayout
 
     private const float BoosterSize = 164;
 
+    private static readonly Sprite BoosterFace = Pieces.RoundButton(Palette.Cream);
+
     public static Node Build(GamePage page, WatchVideo video) => video.gamePagePanel = page.gamePagePanel = new Node
     {
         Active = false,
@@ -72,7 +74,7 @@ public static class LevelLayout
     };
 
     /// <summary>The same bucket stands on the booster bar and, lit, under the open list of its words.</summary>
-    public static Button Bucket(out Image bucket, out Label count) => new IconButton(Pieces.RoundButton(Palette.Cream), BucketX, 4, BoosterSize)
+    public static Button Bucket(out Image bucket, out Label count) => new IconButton(BoosterFace, BucketX, 4, BoosterSize)
     {
         Children =
         {
@@ -89,24 +91,26 @@ public static class LevelLayout
             (page.shuffleButton = Booster(Icons.Shuffle, -200)),
             (page.hintButton = Booster(Icons.Bulb, 0)),
             (page.searchLetterButton = Booster(Icons.Magnifier, 200)),
-            (video.gamePageWatchVideoButton = page.gamePageWatchVideoButton = new IconButton(Pieces.RoundButton(Palette.Orange), 430, 4, BoosterSize)
-            {
-                Children =
-                {
-                    (video.watchButtonShineImage = new Picture(Pieces.Rays, 0, 8, 150)),
-                    new Picture(Icons.Film, -6, 14, 92),
-                    new Picture(Icons.Coin, 44, 46, 62),
-                    new Picture(Pieces.Flat(Palette.Navy, 30), 0, -64, 150, 52),
-                    (video.watchButtonTimeCountText = new TextBox(0, -64, 130, 46, Styles.Plain(38))),
-                },
-            }),
+            (video.gamePageWatchVideoButton = page.gamePageWatchVideoButton = FreeCoins(video)),
             (page.hintBucketButton = Bucket(out page.bucketPunchImage, out page.hintBucketText)),
+        },
+    };
+
+    private static IconButton FreeCoins(WatchVideo video) => new(Pieces.RoundButton(Palette.Orange), 430, 4, BoosterSize)
+    {
+        Children =
+        {
+            (video.watchButtonShineImage = new Picture(Pieces.Rays, 0, 8, 150)),
+            new Picture(Icons.Film, -6, 14, 92),
+            new Picture(Icons.Coin, 44, 46, 62),
+            new Picture(Pieces.Flat(Palette.Navy, 30), 0, -64, 150, 52),
+            (video.watchButtonTimeCountText = new TextBox(0, -64, 130, 46, Styles.Plain(38))),
         },
     };
 
     private static BoosterButton Booster(Sprite icon, float x)
     {
-        var booster = new BoosterButton { Sprite = Pieces.RoundButton(Palette.Cream), X = x, Y = 4, Size = new Vector2(BoosterSize) };
+        var booster = new BoosterButton { Sprite = BoosterFace, X = x, Y = 4, Size = new Vector2(BoosterSize) };
         booster.Children.Add(new Picture(icon, 0, 10, 104));
         booster.FreePanel = booster.Children.Add(new Badge(58, 54, out booster.FreeNumberText));
         booster.PriceTag = booster.Children.Add(new Picture(Pieces.Flat(Palette.Navy, 30), 0, -64, 150, 52)

@@ -59,7 +59,10 @@ public static class ShopLayout
             {
                 new Picture(Pieces.Flat(color.Lighter(0.55f), 44), -295, 10, 236) { Children = { new Picture(icon, 0, 0, 180) } },
                 name,
-                new Picture(Pieces.Flat(Palette.Navy, 60), 120, -48, 320, 108) { Children = { new Picture(Icons.Coin, -102, 0, 88), price } },
+                new Picture(Pieces.Flat(Palette.Navy, 60), 120, -48, 320, 108)
+                {
+                    Children = { new Picture(Icons.Coin, -102, 0, 88), price },
+                },
             },
         };
     }

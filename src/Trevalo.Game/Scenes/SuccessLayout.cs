@@ -70,7 +70,8 @@ public static class SuccessLayout
                 Children =
                 {
                     (page.backgroundProgressCityImage = new Picture(null, 0, 0, 224, 168) { CornerRadius = 19 }),
-                    (page.backgroundProgressCityText = new TextBox(0, -130, 260, 70, Styles.Outlined(38) with { Wraps = true, LineSpacing = 1 })),
+                    (page.backgroundProgressCityText = new TextBox(
+                        0, -130, 260, 70, Styles.Outlined(38) with { Wraps = true, LineSpacing = 1 })),
                 },
             }),
         },

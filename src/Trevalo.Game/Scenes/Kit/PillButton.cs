@@ -10,7 +10,8 @@ public sealed class PillButton : Button
         // Above the middle, because of the lip.
         float lift = height * 0.045f;
         float iconRoom = icon == null ? 0 : height * 0.68f;
-        var style = (face == Pieces.ButtonCream ? Styles.Ink(height * 0.36f) : Styles.Raised(height * 0.4f)) with { Wraps = true, LineSpacing = 1.05f };
+        var lettering = face == Pieces.ButtonCream ? Styles.Ink(height * 0.36f) : Styles.Raised(height * 0.4f);
+        var style = lettering with { Wraps = true, LineSpacing = 1.05f };
         Children.Add(new TextBox(iconRoom / 2, lift, width - (height * 0.55f) - iconRoom, height * 0.66f, style));
         if (icon != null)
             Children.Add(new Picture(icon, (height * 0.58f) - (width / 2), lift, height * 0.62f));

@@ -118,6 +118,8 @@ public sealed partial class GamePage
         levelLayer.Destroy();
         DestroyTiles();
         CloseBucketPanel();
+        _fantasticDay.Panel.Close();
+        _weeklyEvent.Panel.Close();
         Node[] levelPanels =
         [
             gamePagePanel, successPanel, backgroundTempImage, giftPanel, wellcomePanel, rateUsPanel, whatsappSharePanel,

@@ -28,7 +28,7 @@ public sealed partial class GamePage
     public float banner_yukseklik;
 
     /// <summary>Owns the routines and passing effects of the level on the page, so that leaving it ends them all.</summary>
-    private Node levelLayer = new();
+    internal Node levelLayer = new();
 
     public LevelPhase Phase { get; private set; }
 
@@ -125,7 +125,7 @@ public sealed partial class GamePage
     private IEnumerator<Wait> ResetGamePage()
     {
         (ilksefer, levelbitti, collectedSomethingAmount, collectedWeeklySomethingAmount) = (0, 0, 0, 0);
-        (tutorialcontrol, playhandbitti) = (false, true);
+        (tutorialcontrol, playhandbitti, hintsira) = (false, true, true);
         ClearSwipe();
         RotationBackImage.Hide();
         ResetGiftBoxes();

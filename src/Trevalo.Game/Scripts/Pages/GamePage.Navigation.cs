@@ -135,6 +135,7 @@ public sealed partial class GamePage
 
         // The settings' sync button may have brought progress from the cloud.
         ShowCoins();
+        ShowFreeBoosters();
         if (stateback == 0)
             userlevelno = SavedUserLevel;
         if (stateback == 1 && IsDaily)

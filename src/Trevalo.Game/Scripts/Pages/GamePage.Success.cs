@@ -28,7 +28,10 @@ public sealed partial class GamePage
         yield return BeginClearingBoard(delaytime);
         FinishClearingBoard();
         Show(successPanel, levelSuccessPanel, completeNextButton);
-        Hide(gamePageWatchVideoButton, completeRestartButton, completeHomeButton, backButton);
+        Hide(gamePageWatchVideoButton, completeRestartButton, completeHomeButton);
+
+        // The shop or the settings may have been opened on the last word, and they keep their way out.
+        backButton.Active = shopPagePanel.Active || settingsPanel.Active;
         _fantasticDay.ShowFantasticDayLeftProgressPanelForDialogSuccess(
             mainCanvas, templogo.words, bulunan_kelimelerList.Count, templogo.words.Count, collectedSomethingAmount);
         _weeklyEvent.ShowWeeklyEventRightProgressPanelForDialogSuccess(mainCanvas, collectedWeeklySomethingAmount);

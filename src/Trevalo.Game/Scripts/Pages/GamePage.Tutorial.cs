@@ -3,7 +3,7 @@ namespace Trevalo.Game;
 public sealed partial class GamePage
 {
     /// <summary>The cells that the hand traces, from the word's first letter to its last.</summary>
-    public readonly List<int> tutorialWordButtonid = [];
+    public List<int> tutorialWordButtonid = [];
 
     public Node tutorialPanel = null!, tutorialInfoPanel = null!;
     public Label tutorialText = null!;
@@ -58,8 +58,9 @@ public sealed partial class GamePage
         if (userlevelno > LastTutorialLevel || Phase != LevelPhase.Playing || !tutorialcontrol || IsDaily)
             return;
 
+        // A new list, so that a trace waiting on the emptied one stays cancelled.
         if (tutorialWordButtonid.Count == 0)
-            tutorialWordButtonid.AddRange(getWordforTutorial());
+            tutorialWordButtonid = getWordforTutorial();
         if (playhandbitti && tutorialWordButtonid.Count > 0)
             levelLayer.Run(playHand(tutorialWordButtonid, 3));
     }

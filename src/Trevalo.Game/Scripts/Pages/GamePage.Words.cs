@@ -64,8 +64,8 @@ public sealed partial class GamePage
 
     private void TakeLevelWord(string word)
     {
-        _fantasticDay.SetPlusOneEffect(LastSwipedTile, mainCanvas, 1, BoardEvent.LevelWord);
-        _fantasticDay.SetPlusOneEffect(LastSwipedTile, mainCanvas, word.Length, BoardEvent.Letters);
+        _fantasticDay.SetPlusOneEffect(LastSwipedTile, levelLayer, 1, BoardEvent.LevelWord);
+        _fantasticDay.SetPlusOneEffect(LastSwipedTile, levelLayer, word.Length, BoardEvent.Letters);
         if (userlevelno == 1 && kalanKelimeler.Count == kelimeler.Count)
             HideTutorial();
 
@@ -104,8 +104,8 @@ public sealed partial class GamePage
         tile.Buttonid = holdrealid[cell] = NoTile;
         if (tile.CollectImage.Active)
         {
-            _fantasticDay.SetPlusOneEffect(index, mainCanvas, 1, BoardEvent.Item);
-            _weeklyEvent.SetPlusOneEffect(index, mainCanvas);
+            _fantasticDay.SetPlusOneEffect(index, levelLayer, 1, BoardEvent.Item);
+            _weeklyEvent.SetPlusOneEffect(index, levelLayer);
         }
     }
 
@@ -128,7 +128,7 @@ public sealed partial class GamePage
         bulunan_kelimelerList.Add(word);
         hintBucketText.Text = $"{bulunan_kelimelerList.Count}";
         Play(alternativeWordSound);
-        _fantasticDay.SetPlusOneEffect(LastSwipedTile, mainCanvas, 1, BoardEvent.BonusWord);
+        _fantasticDay.SetPlusOneEffect(LastSwipedTile, levelLayer, 1, BoardEvent.BonusWord);
         _ = new CollectCoins(LetterTextTemplate, checkButtonid, bucketPunchImage);
     }
 

@@ -6,8 +6,6 @@ public sealed class OwedReward(Action<int> grant)
 {
     private int paidShares;
 
-    public bool IsPaid => paidShares > 0;
-
     public void Pay(bool doubled = false)
     {
         int due = (doubled ? 2 : 1) - paidShares;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Trevalo.Game;
 
-public sealed partial class SpinWheelManager
+public partial class SpinWheelManager
 {
     /// <summary>The diameter of the slices, in the units of <see cref="autoGenerateParent"/>.</summary>
     public const float DiscSize = 470;

@@ -1,6 +1,6 @@
 namespace Trevalo.Game;
 
-public sealed partial class SpinWheelManager
+public partial class SpinWheelManager
 {
     /// <summary>A slice's next value in coins, by its present one; 1, 2 and 3 stand for a hint, a search and a shuffle.</summary>
     public readonly int[] rewardUpgradesArray = new int[1000];
@@ -18,7 +18,7 @@ public sealed partial class SpinWheelManager
     /// <summary>The spins used and the eight slices, as they were read when the page opened and upgraded since.</summary>
     private List<string> itemsList = [];
 
-    public void OnFinishedSpin()
+    public virtual void OnFinishedSpin()
     {
         var prize = PayPrize();
         if (prize.IsCoins)
@@ -32,8 +32,6 @@ public sealed partial class SpinWheelManager
             Page.PickObjectSound();
         }
 
-        // A video's reward hides it.
-        Page.backButton.Show();
         happyParticle.Play();
         if (_savemanager.getUserSound() == 1)
             winAudio.Play();
@@ -60,6 +58,9 @@ public sealed partial class SpinWheelManager
         ShowSpinsLeft();
         carkButtonHakPanel.Active = used + 1 < SpinsPerCycle;
         spinButton.Interactable = true;
+
+        // A video's reward hides it.
+        Page.backButton.Show();
         return prize;
     }
 }

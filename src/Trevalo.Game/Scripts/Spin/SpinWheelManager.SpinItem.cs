@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Trevalo.Game;
 
-public sealed partial class SpinWheelManager
+public partial class SpinWheelManager
 {
     /// <summary>One slice as it is drawn.</summary>
     public sealed class SpinItem

@@ -1,6 +1,6 @@
 namespace Trevalo.Game;
 
-public sealed partial class SpinWheelManager
+public partial class SpinWheelManager
 {
     public readonly AudioSource beepAudio = new() { Clip = Sounds.WheelTick };
 

@@ -1,7 +1,7 @@
 namespace Trevalo.Game;
 
 /// <summary>The reward wheel. A cycle has six spins, the first free and the others for a video; a slice that is won grows.</summary>
-public sealed partial class SpinWheelManager : SingletonComponent<SpinWheelManager>
+public partial class SpinWheelManager : SingletonComponent<SpinWheelManager>
 {
     public const int SpinsPerCycle = 6;
 
@@ -79,7 +79,7 @@ public sealed partial class SpinWheelManager : SingletonComponent<SpinWheelManag
         Page.HandleBackPress();
     }
 
-    public void OnSpinButtonClick()
+    public virtual void OnSpinButtonClick()
     {
         if (!IsTurning)
             SpinControl();

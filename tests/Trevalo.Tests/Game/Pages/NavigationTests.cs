@@ -21,6 +21,43 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void AShopOpenedOnTheLastWordKeepsItsWayOut()
+    {
+        using var game = TestGame.AtLevel(12);
+        game.Solve(leaving: 1);
+        game.Flick(game.ReadableWord().Cells);
+        game.Click(game.Page.shopButton);
+        game.Advance(3);
+
+        game.Click(game.Page.backButton);
+        game.Click(game.Page.watchVideoCloseButton);
+        Assert.Equal((false, true, false), (game.Page.shopPagePanel.Active, game.Page.successPanel.Active, game.Page.backButton.Active));
+    }
+
+    [Fact]
+    public void NothingOfALevelFollowsThePlayerHome()
+    {
+        using var game = TestGame.Launched(31, now: new DateTime(2026, 3, 18, 10, 0, 0));
+        GamePage.LogoListForSelectedLanguage[30] = new Logo("CAT", ["CAT"], 1, 3, "Test", 31);
+        game.GoHome();
+        game.Click(game.Page.startButton);
+        game.AdvanceUntil(() => game.Page._weeklyEvent.Panel.Active);
+        game.PressBack();
+        Assert.Equal((false, false), (game.Page._fantasticDay.Panel.Active, game.Page._weeklyEvent.Panel.Active));
+
+        // On a Wednesday a bonus word sends off a plus label as well as its letters.
+        game.OpenLevel();
+        game.Page.WordListForSelectedLanguage.Add("TAC");
+        game.Flick([2, 0]);
+        Assert.Superset(new HashSet<string> { "+ 1", "T" }, ShownTexts());
+        game.PressBack();
+        Assert.Empty(ShownTexts().Intersect(["+ 1", "T"]));
+
+        static HashSet<string> ShownTexts() =>
+            [.. Stage.Root.Subtree().OfType<Label>().Where(label => label.ActiveInTree).Select(label => label.Text)];
+    }
+
+    [Fact]
     public void EachLanguageHasItsOwnProgress()
     {
         using var game = TestGame.AtLevel(12);
@@ -76,5 +113,11 @@ public sealed class NavigationTests
         game.AdvanceUntil(() => game.Page.searchLetterButton.X != searchRest);
         Assert.Equal(0, game.Page.hintButton.X);
         game.AdvanceUntil(() => game.Page.hintButton.X != 0, limit: 31);
+        game.AdvanceUntil(() => game.Page.searchLetterButton.X != searchRest, limit: 31);
+
+        // Every level begins with the search again.
+        game.PressBack();
+        game.OpenLevel();
+        game.AdvanceUntil(() => game.Page.searchLetterButton.X != searchRest);
     }
 }

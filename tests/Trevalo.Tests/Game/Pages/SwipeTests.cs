@@ -91,6 +91,16 @@ public sealed class SwipeTests
     }
 
     [Fact]
+    public void AWordFoundWhileTheHandWaitsCancelsThatTrace()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.Flick(game.ReadableWord().Cells);
+        game.Advance(3);
+        Assert.False(game.Page.tutorialHandImage.Active);
+        game.AdvanceUntil(() => game.Page.tutorialHandImage.Active, limit: 3);
+    }
+
+    [Fact]
     public void APanelKeepsThePointerFromTheTilesButTheTutorialDoesNot()
     {
         using (var game = TestGame.AtLevel(12))

@@ -45,7 +45,7 @@ public sealed partial class CollectCoins
     {
         foreach (int cell in checkButtonid)
         {
-            var letter = Page.mainCanvas.Children.Add(LetterTextTemplate(Page.buttonwidth));
+            var letter = Page.levelLayer.Children.Add(LetterTextTemplate(Page.buttonwidth));
             (letter.Text, letter.WorldPosition) = (GamePage.TileOn(cell).LetterLabel.Text, GamePage.CellPosition(cell));
             FlyInto(letter, sonCoin, 0.5f);
         }

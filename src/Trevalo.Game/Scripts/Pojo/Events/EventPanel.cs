@@ -7,7 +7,7 @@ public sealed class EventPanel : Image
     public Button CloseButton = null!, ContinueButton = null!, CollectButton = null!;
     public Label TitleText = null!, InfoText = null!;
     public CountdownLabel TimeText = null!;
-    public Image EventImage = null!, ItemImage = null!, Bar = null!, ClosedBox = null!, OpenedBox = null!;
+    public Image EventImage = null!, ItemImage = null!, Bar = null!, giftClosedImage = null!, giftOpenedImage = null!;
     public GiftSlot[] Slots = [];
 
     /// <summary>The rewards on show, until they are taken.</summary>
@@ -46,18 +46,18 @@ public sealed class EventPanel : Image
         CollectButton.StopTweens();
         GiftArea.StopTweens();
         GiftArea.Show();
-        (GiftArea.Scale, CollectButton.Scale, ClosedBox.Opacity, OpenedBox.Opacity) = (0, 0, 1, 0);
+        (GiftArea.Scale, CollectButton.Scale, giftClosedImage.Opacity, giftOpenedImage.Opacity) = (0, 0, 1, 0);
         ContinueButton.ScaleTo(0, 0.7f);
         GiftArea.ScaleTo(1, 0.5f).Delay(0.7f);
-        ClosedBox.FadeTo(0, 2).Delay(1.2f);
-        OpenedBox.FadeTo(1, 1.5f).Delay(1.7f).OnComplete(() =>
+        giftClosedImage.FadeTo(0, 2).Delay(1.2f);
+        giftOpenedImage.FadeTo(1, 1.5f).Delay(1.7f).OnComplete(() =>
         {
             foreach (var slot in Slots)
                 slot.Emerge();
         });
         CollectButton.ScaleTo(1, 0.2f).Delay(4.4f);
         foreach (var (index, slot) in Slots.Index())
-            slot.Pack(rewards.ElementAtOrDefault(index), OpenedBox);
+            slot.Pack(rewards.ElementAtOrDefault(index), giftOpenedImage);
     }
 
     /// <summary>Hands over the rewards on show, once; null when there are none.</summary>

@@ -11,9 +11,9 @@ public sealed class Gift
     /// <summary>The amounts from which an event draws one.</summary>
     public readonly List<int> amount_array = [];
 
-    public Gift(string type, int amount) => (this.type, this.amount) = (type, amount);
+    public Gift(string _type, int _amount) => (type, amount) = (_type, _amount);
 
-    public Gift(string type, List<int> amount_array) => (this.type, this.amount_array) = (type, amount_array);
+    public Gift(string _type, List<int> _amount_array) => (type, amount_array) = (_type, _amount_array);
 
     public Sprite Icon => type switch
     {

@@ -78,7 +78,11 @@ public sealed partial class WeeklyEvent
     };
 
     /// <summary>How far an amount has come from the last milestone to the next.</summary>
-    private float StageFill(int amount) => (float)(amount - getPreviousTargetAmount()) / (getTargetAmount() - getPreviousTargetAmount());
+    private float StageFill(int amount)
+    {
+        float collectedamountforthislevel = amount - getPreviousTargetAmount();
+        return collectedamountforthislevel / (getTargetAmount() - getPreviousTargetAmount());
+    }
 
     /// <returns>Whether any gift waits.</returns>
     private bool ShowWaitingGifts()

@@ -85,6 +85,20 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
+    public void FreeUsesThatASyncTookAwayInMidLevelCannotBeSpent()
+    {
+        Cloud = """{"langs":[{"lang":"en","level":80,"coin":500,"free_hint":0}]}""";
+        using var game = Install(level: 12, signIn: SignInMode.OnRequest);
+        game.OpenLevel();
+        game.Click(game.Page.settingsButton);
+        game.Click(game.Page.syncButton);
+        game.Advance(1);
+        game.PressBack();
+        game.Click(game.Page.hintButton);
+        Assert.Equal((0, 425), (game.Progress.free_hint, game.Progress.coin));
+    }
+
+    [Fact]
     public void ARecordThatComesAfterTheStartUpIsNeitherAppliedNorLowered()
     {
         using var game = Install(level: 250, language: "de");

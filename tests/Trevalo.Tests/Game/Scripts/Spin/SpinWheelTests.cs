@@ -7,6 +7,8 @@ namespace Trevalo.Tests.Game.Scripts.Spin;
 
 public sealed class SpinWheelTests
 {
+    private const string OneUsed = "2026-03-16 09:00%1,C1,60,A1,10,25,B1,15,100";
+
     private static SpinWheelManager Wheel => SpinWheelManager.Instance;
 
     private static int UnderPointer => Wheel.itemsIcons.Index().MaxBy(slice => slice.Item.WorldY).Index;
@@ -85,12 +87,21 @@ public sealed class SpinWheelTests
     [Fact]
     public void ASkippedVideoGivesNoSpin()
     {
-        const string OneUsed = "2026-03-16 09:00%1,C1,60,A1,10,25,B1,15,100";
         using var game = TestGame.Launched(12, edit: (state, _) => state.strFeature5 = OneUsed);
         game.Click(Wheel.spinButton);
         game.SkipVideo();
         game.Advance(10);
         Assert.Equal((OneUsed, true), (game.Saved.strFeature5, game.Page.homePagePanel.Active));
+    }
+
+    [Fact]
+    public void AVideoSpinCutShortGivesTheBackButtonBack()
+    {
+        using var game = TestGame.Launched(12, edit: (state, _) => state.strFeature5 = OneUsed);
+        game.Click(Wheel.spinButton);
+        game.FinishVideo();
+        game.LeaveFor(TimeSpan.FromSeconds(1));
+        Assert.True(game.Page.backButton.Active);
     }
 
     [Fact]
