@@ -25,6 +25,10 @@ public sealed partial class AdService : SingletonComponent<AdService>
     public bool isAnyFullscreenAdShowing, isRewardedShowing, isInterstitialShowing, isBannerShowing;
 
     private readonly IAdvertSdk sdk = Device.Adverts;
+
+    // Every level asks for adverts again. Offline, each request would otherwise leave its own endless chain of retries.
+    private readonly HashSet<AdvertUnit> slowlyRetried = [];
+
     private SplashScreen _splashScreen = null!;
 
     // Load failures in a row. The two interstitial units share one count.
@@ -160,11 +164,25 @@ public sealed partial class AdService : SingletonComponent<AdService>
     private void OnLoadFailed(AdvertUnit unit)
     {
         if (unit == Rewarded)
-            Retry(++retryAttemptRewarded, RequestRewardedVideo);
+            Retry(unit, ++retryAttemptRewarded, RequestRewardedVideo);
         else if (unit != Banner)
-            Retry(++retryAttemptInters, unit == AppOpen ? RequestInterstitialAppOpen : RequestInterstitial);
+            Retry(unit, ++retryAttemptInters, unit == AppOpen ? RequestInterstitialAppOpen : RequestInterstitial);
+    }
 
-        void Retry(int attempt, Action request) => this.After(1 << Math.Min(attempt, LongestBackOffExponent), request);
+    private void Retry(AdvertUnit unit, int attempt, Action request)
+    {
+        if (attempt < LongestBackOffExponent)
+        {
+            this.After(1 << attempt, request);
+        }
+        else if (slowlyRetried.Add(unit))
+        {
+            this.After(1 << LongestBackOffExponent, () =>
+            {
+                slowlyRetried.Remove(unit);
+                request();
+            });
+        }
     }
 
     private void OnHidden(AdvertUnit unit)

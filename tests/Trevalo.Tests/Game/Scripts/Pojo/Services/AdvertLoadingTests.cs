@@ -46,6 +46,21 @@ public sealed class AdvertLoadingTests
     }
 
     [Fact]
+    public void RetriesDoNotPileUpWhileEveryLevelAsksInVain()
+    {
+        using var game = TestGame.Launched(2, services: settings => settings.Online = false);
+        for (int level = 0; level < 30; level++)
+        {
+            AdService.Instance.RequestRewardedVideo();
+            game.Advance(5);
+        }
+
+        game.Services.Loads.Clear();
+        game.Advance(200);
+        Assert.Equal([64], Delays(game, AdvertFormat.Rewarded).Distinct());
+    }
+
+    [Fact]
     public void OnlyAUnitsFirstRequestIsSkippedWhenItIsReady()
     {
         using var game = TestGame.Launched(11);
