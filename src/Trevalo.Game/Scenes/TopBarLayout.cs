@@ -19,7 +19,7 @@ public static class TopBarLayout
                     (page.settingsButton = new RoundButton(Palette.Blue, Icons.Gear, 0, 0)),
                 },
             },
-            (page.levelText = new TextBox(0, 4, 372, 112, Styles.Outlined(58) with { Wraps = true, LineSpacing = 1 })),
+            (page.levelText = new TextBox(0, 4, 372, 112, Styles.Outlined(58))),
             (page.shopCoinPanel = new Picture(Pieces.GlassPill, 366, 2, 290, 84)
             {
                 Children =
@@ -32,7 +32,7 @@ public static class TopBarLayout
         },
     };
 
-    public static Node Warning(GamePage page) => page.warningPanel = new Picture(Pieces.Flat(Palette.Navy, 44), 0, 1290, 1050, 156)
+    public static Node Warning(GamePage page) => page.warningPanel = new Picture(Pieces.Flat(Palette.Navy, 44), 0, 1290, 1072, 156)
     {
         Children = { (page.warningText = new TextBox(0, 0, 970, 132, Styles.Body(44) with { Color = Palette.White })) },
     };

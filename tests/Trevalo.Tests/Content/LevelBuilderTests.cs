@@ -58,7 +58,7 @@ public class LevelBuilderTests
 
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(levels.Select(logo => logo.generated_set))));
 
-        Assert.Equal("F8289B443A90D6BD", Convert.ToHexString(hash, 0, 8));
+        Assert.Equal("2F82B410210DAC98", Convert.ToHexString(hash, 0, 8));
     }
 
     [Fact]

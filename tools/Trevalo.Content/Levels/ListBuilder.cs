@@ -7,6 +7,8 @@ public sealed class ListBuilder
 {
     public const int LevelCount = 9665;
 
+    private const int FirstHidingLevel = 3;
+
     /// <summary>A beginner does not yet know that words can run backwards.</summary>
     private const int LastForwardsLevel = 5;
 
@@ -62,6 +64,7 @@ public sealed class ListBuilder
 
         bool PlaysFair(Rehearsal rehearsal) =>
             (level > 1 || rehearsal.OpensWith(subject.Words[0]))
+            && (level < FirstHidingLevel || rehearsal.HidesAWord())
             && (level > LastForwardsLevel || rehearsal.ClearsForwards())
             && rehearsal.ClearsOldestFirst()
             && rehearsal.ClearsByHints()

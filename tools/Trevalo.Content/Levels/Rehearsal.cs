@@ -14,6 +14,10 @@ public sealed class Rehearsal(Board board, IReadOnlyList<string> words, string l
         && traced.Word == word
         && Step(traced) == ReadingStep;
 
+    /// <summary>Whether some word only comes together once others have gone. Without that the board is a list, not a puzzle.</summary>
+    public bool HidesAWord() =>
+        BoardRules.ReadableWords(board.Cells, board.Columns, words, language).DistinctBy(readable => readable.Word).Count() < words.Count;
+
     /// <summary>Whether a player who always takes the word that the boosters point at clears the board.</summary>
     public bool ClearsByHints() => Clears(readable => BoardRules.First(readable, board.Columns, ScanOrder.RowsFirst));
 
