@@ -79,7 +79,18 @@ internal static class FrameTargets
 
     private static void PrintIdleAllocation(int level)
     {
-        using var game = TestGame.AtLevel(level);
+        using var game = TestGame.Launched(level);
+        PrintIdleAllocation(game, "wheel");
+        game.GoHome();
+        PrintIdleAllocation(game, "home page");
+        game.OpenLevel();
+        PrintIdleAllocation(game, "level");
+        game.Win();
+        PrintIdleAllocation(game, "dialog");
+    }
+
+    private static void PrintIdleAllocation(TestGame game, string page)
+    {
         int allocating = 0;
         for (int frame = -Samples; frame < Samples; frame++)
         {
@@ -91,7 +102,7 @@ internal static class FrameTargets
                 allocating++;
         }
 
-        Report.Line("idle frames that allocate, countdown ticks aside", $"{allocating} of {Samples}", "none", allocating == 0);
+        Report.Line($"idle frames that allocate, ticks aside: {page}", $"{allocating} of {Samples}", "none", allocating == 0);
 
         static string ShownTexts() => string.Concat(Stage.Root.Subtree().OfType<Label>().Select(label => label.Text));
     }

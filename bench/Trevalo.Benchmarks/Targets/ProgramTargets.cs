@@ -58,11 +58,20 @@ internal static class ProgramTargets
         Thread.Sleep(4000);
         string window = XDoTool("search", "--pid", $"{game.Id}", "--name", "^Trevalo$");
         string[] size = XDoTool("getwindowgeometry", window).Split(' ')[^1].Split('x');
+        PrintProcessorUse("processor on the wheel page, at rest", game, 10);
 
         // Back from the wheel, then start: the level brings the second tune and the second picture into memory.
         ClickAt(0.075, 0.036);
         PrintProcessorUse("processor on the home page", game, 10);
         ClickAt(0.5, 0.744);
+
+        // The two events greet the level with their panels, whose buttons lie where the start button did.
+        for (int panel = 0; panel < 2; panel++)
+        {
+            Thread.Sleep(5000);
+            ClickAt(0.5, 0.744);
+        }
+
         PrintProcessorUse("processor on a level, untouched", game, 10);
         XDoTool("windowminimize", window);
         PrintProcessorUse("processor while minimised", game, 1);

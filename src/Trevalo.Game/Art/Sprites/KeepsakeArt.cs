@@ -84,7 +84,8 @@ internal static class KeepsakeArt
         canvas.Mould(Svg("M65 16Q71 14 77 15V46L71 40L65 47Z"), Red, 2);
     }
 
-    public static void LetterTile(SKCanvas canvas) => canvas.Place(50, 50, 0.92f, -7, tile => TileArt.Lettered(tile, "A", Blue));
+    /// <summary>Not blue: it floats over the board, and must not pass for one of its tiles.</summary>
+    public static void LetterTile(SKCanvas canvas) => canvas.Place(50, 50, 0.92f, -7, tile => TileArt.Lettered(tile, "A", Purple));
 
     public static void Flag(SKCanvas canvas)
     {
