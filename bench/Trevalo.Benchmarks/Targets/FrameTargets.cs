@@ -94,17 +94,19 @@ internal static class FrameTargets
         int allocating = 0;
         for (int frame = -Samples; frame < Samples; frame++)
         {
-            string countdowns = ShownTexts();
+            string state = Happenings();
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
             game.Render();
-            if (frame >= 0 && GC.GetAllocatedBytesForCurrentThread() != before && ShownTexts() == countdowns)
+            if (frame >= 0 && GC.GetAllocatedBytesForCurrentThread() != before && Happenings() == state)
                 allocating++;
         }
 
-        Report.Line($"idle frames that allocate, ticks aside: {page}", $"{allocating} of {Samples}", "none", allocating == 0);
+        Report.Line($"idle frames that allocate: {page}", $"{allocating} of {Samples}", "none", allocating == 0);
 
-        static string ShownTexts() => string.Concat(Stage.Root.Subtree().OfType<Label>().Select(label => label.Text));
+        // Something does happen when a countdown ticks, the wheel's bulbs change or the banner is refreshed.
+        string Happenings() => game.Services.Events.Count
+            + string.Concat(Stage.Root.Subtree().Select(node => (node as Label)?.Text ?? (node as Image)?.Sprite?.Name));
     }
 
     private static double Median(Action<int> frame) =>

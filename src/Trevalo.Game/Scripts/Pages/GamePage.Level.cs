@@ -64,6 +64,8 @@ public sealed partial class GamePage
                 userlevelno = loadlevel;
             SetLevelText(NormalPlay, userlevelno);
             backgroundImage.Sprite = CityPicture(userlevelno);
+            Renderer.Prepare(_fantasticDay.Panel);
+            Renderer.Prepare(_weeklyEvent.Panel);
         }
 
         s_enteredWord = "";
