@@ -123,14 +123,6 @@ public class Node
 
     public void Hide() => Active = false;
 
-    /// <summary>Becomes the frontmost child of another node without moving on screen.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var position = WorldPosition;
-        parent.Children.Add(this);
-        WorldPosition = position;
-    }
-
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>This node and everything in it, parents first.</summary>

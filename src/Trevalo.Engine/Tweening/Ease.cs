@@ -5,8 +5,6 @@ public enum Ease
     OutQuad,
     Linear,
     InSine,
-    InOutSine,
     InCirc,
     InOutQuart,
-    OutBack,
 }

@@ -6,10 +6,8 @@ internal static class Easing
     {
         Ease.OutQuad => t * (2 - t),
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InCirc => 1 - MathF.Sqrt(1 - (t * t)),
         Ease.InOutQuart => t < 0.5f ? 8 * MathF.Pow(t, 4) : 1 - (8 * MathF.Pow(1 - t, 4)),
-        Ease.OutBack => 1 + (2.7f * MathF.Pow(t - 1, 3)) + (1.7f * MathF.Pow(t - 1, 2)),
         _ => t,
     };
 }

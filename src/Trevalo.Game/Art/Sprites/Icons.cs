@@ -50,7 +50,6 @@ public static class Icons
 
     public static readonly Sprite Gear = Glyph("gear", GearShape);
     public static readonly Sprite ArrowLeft = Glyph("arrow left", ArrowShape);
-    public static readonly Sprite ArrowDown = Glyph("arrow down", () => ArrowShape().Turned(-90, 50, 48));
     public static readonly Sprite Cross = Glyph("cross", () => Line("M23 21L77 75M77 21L23 75", 21));
     public static readonly Sprite Tick = Glyph("tick", () => Line("M16 51L39 74L84 24", 21));
     public static readonly Sprite Plus = Glyph("plus", () => Line("M50 16V80M18 48H82", 22));

@@ -23,7 +23,6 @@ public static class Pieces
     public static readonly Sprite ButtonGreen = Button(Green);
     public static readonly Sprite ButtonBlue = Button(Blue);
     public static readonly Sprite ButtonOrange = Button(Orange);
-    public static readonly Sprite ButtonPurple = Button(Purple);
     public static readonly Sprite ButtonGrey = Button(Grey);
     public static readonly Sprite ButtonCream = Button(Cream);
 
@@ -40,9 +39,6 @@ public static class Pieces
     public static readonly Sprite SwitchOn = Sprite.Icon("switch on", 190, 100, canvas => PaintSwitch(canvas, Green, 138));
     public static readonly Sprite SwitchOff = Sprite.Icon("switch off", 190, 100, canvas => PaintSwitch(canvas, Grey, 52));
     public static readonly Sprite Badge = Sprite.Sliced("badge", 64, 64, PaintBadge);
-
-    /// <summary>Its tail takes the lowest 30 units.</summary>
-    public static readonly Sprite Bubble = Sprite.Sliced("bubble", 520, 220, PaintBubble);
 
     /// <summary>Calms the picture behind the stack of tiles and fades out above it.</summary>
     public static readonly Sprite Tray =
@@ -150,15 +146,6 @@ public static class Pieces
         canvas.Fill(Box(size, 0, Pill), Red.Darker(0.5f));
         canvas.Fill(Box(size, size.Height * 0.02f, Pill), White);
         canvas.Grade(Box(size, size.Height * 0.09f, Pill), Red.Lighter(0.18f), Red.Darker(0.14f));
-    }
-
-    private static void PaintBubble(SKCanvas canvas, SKSize size)
-    {
-        var tail = Svg("M-30-40L0-9L30-40Z").Grown(4).Moved(size.Width / 2, size.Height);
-        var bubble = Box(4, 4, size.Width - 8, size.Height - 36, 42).Plus(tail);
-        canvas.Stroke(bubble, Sand.Darker(0.45f), 7);
-        canvas.Grade(bubble, Cream.Lighter(0.5f), Cream);
-        canvas.Edge(bubble, -7, Sand);
     }
 
     private static void PaintDusk(SKCanvas canvas, SKSize size)
