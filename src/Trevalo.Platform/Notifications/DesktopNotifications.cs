@@ -11,7 +11,8 @@ internal sealed class DesktopNotifications(ServiceSettings settings, IDataFolder
 
     public int ApiLevel => settings.ApiLevel;
 
-    private List<ScheduledNotification> Pending => field ??= folder.ReadJsonOrNew(FileName, PlatformJson.Default.ListScheduledNotification);
+    private List<ScheduledNotification> Pending =>
+        field ??= folder.ReadJsonOrNew(FileName, PlatformJson.Default.ListScheduledNotification);
 
     public bool HasPermission(string permission) => settings.NotificationsAllowed;
 

@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Text.Json;
 using Trevalo.Platform.Serialization;
-using Trevalo.Tests.Game;
+using Trevalo.Tests.Game.Scripts.SerializableDataBase;
 
 namespace Trevalo.Tests.Platform;
 

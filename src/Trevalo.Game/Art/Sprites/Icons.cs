@@ -54,8 +54,6 @@ public static class Icons
     public static readonly Sprite Tick = Glyph("tick", () => Line("M16 51L39 74L84 24", 21));
     public static readonly Sprite Plus = Glyph("plus", () => Line("M50 16V80M18 48H82", 22));
     public static readonly Sprite Play = Glyph("play", () => Svg("M30 17L83 48L30 79Z").Grown(8));
-    public static readonly Sprite Home =
-        Glyph("home", () => Svg("M50 12L89 48H77V82H23V48H11Z").Grown(5).Minus(Box(40, 57, 20, 50, 8)));
 
     public static Sprite Gift(SKColor box, SKColor ribbon, bool open) =>
         Gifts.GetOrAdd($"gift {box} {ribbon} {open}", name => Icon(name, canvas => TreasureArt.Gift(canvas, box, ribbon, open)));

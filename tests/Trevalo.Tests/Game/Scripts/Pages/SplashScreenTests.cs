@@ -1,9 +1,10 @@
 using Trevalo.Game;
 using Trevalo.Platform;
 using Trevalo.Platform.Serialization;
+using Trevalo.Tests.Game.Scripts.SerializableDataBase;
 using Trevalo.Tests.Platform;
 
-namespace Trevalo.Tests.Game;
+namespace Trevalo.Tests.Game.Scripts.Pages;
 
 public sealed class SplashScreenTests : SaveTestBase
 {

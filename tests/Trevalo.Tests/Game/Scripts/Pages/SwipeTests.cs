@@ -1,6 +1,6 @@
 using Trevalo.Game;
 
-namespace Trevalo.Tests.Game.Pages;
+namespace Trevalo.Tests.Game.Scripts.Pages;
 
 public sealed class SwipeTests
 {

@@ -1,7 +1,7 @@
 using Trevalo.Game;
 using Trevalo.Tests.Platform;
 
-namespace Trevalo.Tests.Game.Pages;
+namespace Trevalo.Tests.Game.Scripts.Pages;
 
 /// <summary>However a level is interrupted, what was earned is kept, and kept once.</summary>
 public sealed class ProgressTests

@@ -1,4 +1,4 @@
-namespace Trevalo.Tests.Game;
+namespace Trevalo.Tests.Game.Scripts.SerializableDataBase;
 
 /// <summary>
 /// Our record classes as an independent serializer (Mono 6.8) wrote them: under another library name,

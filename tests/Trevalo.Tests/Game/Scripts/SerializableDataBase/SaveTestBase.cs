@@ -4,7 +4,7 @@ using Trevalo.Game;
 using Trevalo.Platform;
 using Trevalo.Tests.Platform;
 
-namespace Trevalo.Tests.Game;
+namespace Trevalo.Tests.Game.Scripts.SerializableDataBase;
 
 /// <summary>An empty data folder on a Spanish machine at 09:05 on 2 March 2025, and the start-up scene to launch on it.</summary>
 public abstract class SaveTestBase : IDisposable

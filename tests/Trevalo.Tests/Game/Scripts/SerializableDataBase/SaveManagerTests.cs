@@ -1,7 +1,7 @@
 using Trevalo.Game;
 using Trevalo.Tests.Platform;
 
-namespace Trevalo.Tests.Game;
+namespace Trevalo.Tests.Game.Scripts.SerializableDataBase;
 
 public sealed class SaveManagerTests : SaveTestBase
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Trevalo.Game;
 
-namespace Trevalo.Tests.Game.Pages;
+namespace Trevalo.Tests.Game.Scripts.Pages;
 
 public sealed class DailyPuzzleTests
 {

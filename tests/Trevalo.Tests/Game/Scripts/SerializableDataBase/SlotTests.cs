@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Trevalo.Tests.Game;
+namespace Trevalo.Tests.Game.Scripts.SerializableDataBase;
 
 public sealed class SlotTests : SaveTestBase
 {
