@@ -37,8 +37,9 @@ internal static class PictureSheets
         {
             float width = SheetWidth / columns;
             var cell = new SKSize(width - 4, MathF.Round((width - 4) * page[0].Size.Height / page[0].Size.Width));
-            using var sheet = new SKBitmap(SheetWidth, (int)(cell.Height + Caption) * (((page.Length - 1) / columns) + 1));
-            using var canvas = new SKCanvas(sheet);
+            int height = (int)(cell.Height + Caption) * (((page.Length - 1) / columns) + 1);
+            using var sheet = SKSurface.Create(new SKImageInfo(SheetWidth, height));
+            var canvas = sheet.Canvas;
             canvas.Clear(SKColors.Black);
             foreach (var (i, sprite) in page.Index())
             {
@@ -49,8 +50,7 @@ internal static class PictureSheets
             }
 
             string path = $"{stem}-{number + 1:00}.png";
-            using var file = File.Create(path);
-            sheet.Encode(file, SKEncodedImageFormat.Png, 100);
+            sheet.SavePng(path);
             Console.WriteLine(path);
         }
     }

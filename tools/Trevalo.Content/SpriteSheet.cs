@@ -56,9 +56,7 @@ internal static class SpriteSheet
             strip.Dispose();
         }
 
-        using var sheet = surface.Snapshot();
-        using var png = sheet.Encode();
-        File.WriteAllBytes(path, png.ToArray());
+        surface.SavePng(path);
         Console.WriteLine(path);
     }
 }

@@ -47,9 +47,7 @@ internal static class TextSheet
             new TextLayout(RightToLeftShaper.Shape(text), TextStyle, Box).Draw(surface.Canvas);
         }
 
-        using var sheet = surface.Snapshot();
-        using var png = sheet.Encode();
-        File.WriteAllBytes(path, png.ToArray());
+        surface.SavePng(path);
         Console.WriteLine(path);
     }
 }

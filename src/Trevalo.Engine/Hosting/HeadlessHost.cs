@@ -82,12 +82,7 @@ public class HeadlessHost : IDisposable
         return surface;
     }
 
-    public void SavePng(string path)
-    {
-        using var image = Render().Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.ToArray());
-    }
+    public void SavePng(string path) => Render().SavePng(path);
 
     public virtual void Dispose()
     {

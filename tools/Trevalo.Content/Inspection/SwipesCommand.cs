@@ -16,7 +16,7 @@ public static class SwipesCommand
         }
 
         var logo = list.Load()[GamePage.RecordIndex(level)];
-        var layout = new BoardLayout(logo.row, logo.column, GamePage.getDensity() * 50, ShowsBanner: level >= GamePage.noAdsLevel);
+        var layout = new BoardLayout(logo.row, logo.column, GamePage.BannerHeightOn(tablet: false), level >= GamePage.noAdsLevel);
         string board = logo.generated_set;
         List<string> words = [.. logo.words];
         while (BoardRules.FindWord(board, logo.column, words, list.Language, ScanOrder.RowsFirst) is { } found)

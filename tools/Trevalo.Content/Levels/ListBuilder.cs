@@ -5,8 +5,6 @@ namespace Trevalo.Content.Levels;
 /// <summary>Makes one level list from a theme file. The same file always gives the same list.</summary>
 public sealed class ListBuilder
 {
-    public const int LevelCount = 9665;
-
     private const int FirstHidingLevel = 3;
 
     /// <summary>A beginner does not yet know that words can run backwards.</summary>
@@ -41,7 +39,7 @@ public sealed class ListBuilder
     public static IEnumerable<Logo> Levels(ThemeFile themes, bool easy)
     {
         var builder = new ListBuilder(themes, easy);
-        for (int level = 1; level <= LevelCount; level++)
+        for (int level = 1; level <= GetLogo.LevelCount; level++)
             yield return builder.Make(level);
     }
 

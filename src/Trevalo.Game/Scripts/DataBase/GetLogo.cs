@@ -3,6 +3,9 @@ namespace Trevalo.Game;
 /// <summary>Loads level lists, and is the root object of their JSON.</summary>
 public sealed class GetLogo
 {
+    /// <summary>How many levels each list holds.</summary>
+    public const int LevelCount = 9665;
+
     public const int DailyPuzzleCount = 366;
     public const int FirstDailyPuzzleLevel = 501;
     public const int FewestDailyPuzzleWords = 9;

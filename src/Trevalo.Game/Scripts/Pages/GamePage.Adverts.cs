@@ -22,10 +22,12 @@ public sealed partial class GamePage
 
     private DateTime backgroundtTime = DateTime.MinValue;
 
-    private static float BannerHeight => getDensity() * (AdService.Instance.IsTablet ? 90 : 50) / Screen.CanvasScale;
+    private static float BannerHeight => BannerHeightOn(AdService.Instance.IsTablet);
 
     private bool WantsAppOpenAdvert =>
         ServicesInit.Instance.EntersForegroundIntersValue == 1 && userlevelno >= noAdsLevel && AdService.Instance.isAdSdkInitialized == 1;
+
+    public static float BannerHeightOn(bool tablet) => getDensity() * (tablet ? 90 : 50) / Screen.CanvasScale;
 
     public void watchVideoButtonClick(VideoPurpose _videopage)
     {

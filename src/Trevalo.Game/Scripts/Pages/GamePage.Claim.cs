@@ -22,7 +22,7 @@ public sealed partial class GamePage
     private Sprite? NextCityPicture => CityPicture(CityList.GetNextCityPreviewLevel(userlevelno));
 
     private Sprite? NextCityThumbnail =>
-        Resources.LoadSprite("city/thumb/" + CityList.getCityImage(CityList.GetNextCityPreviewLevel(userlevelno)));
+        Resources.LoadSprite(Pictures.ThumbnailFolder + CityList.getCityImage(CityList.GetNextCityPreviewLevel(userlevelno)));
 
     public IEnumerator<Wait> PlayRewardSoundDelayed(float delaytime)
     {

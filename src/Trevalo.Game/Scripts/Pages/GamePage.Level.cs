@@ -2,7 +2,6 @@ namespace Trevalo.Game;
 
 public sealed partial class GamePage
 {
-    private const int LastListedLevel = 9665;
     private const int FirstRepeatedLevel = 166;
 
     public Node gamePagePanel = null!, hintPanel = null!, mainSubjectPanel = null!, hintSubjectPanel = null!;
@@ -35,9 +34,9 @@ public sealed partial class GamePage
     public bool IsDaily => loadPlayType == DailyPlay;
 
     /// <summary>The position in the level list of a level's record. Past the list's end the levels cycle.</summary>
-    public static int RecordIndex(int level) => level <= LastListedLevel
+    public static int RecordIndex(int level) => level <= GetLogo.LevelCount
         ? level - 1
-        : ((level - LastListedLevel - 1) % (LastListedLevel - FirstRepeatedLevel + 1)) + FirstRepeatedLevel - 1;
+        : ((level - GetLogo.LevelCount - 1) % (GetLogo.LevelCount - FirstRepeatedLevel + 1)) + FirstRepeatedLevel - 1;
 
     public void LoadGamePage(int levelno, string playType)
     {
@@ -68,7 +67,6 @@ public sealed partial class GamePage
             Renderer.Prepare(_weeklyEvent.Panel);
         }
 
-        s_enteredWord = "";
         SwitchMusic(from: HomeMusic, to: LevelMusic);
         if (SavedUserLevel >= noAdsLevel)
             AdService.Instance.RequestInterstitial();
@@ -86,29 +84,7 @@ public sealed partial class GamePage
         LoadNextLevel();
     }
 
-    private static Sprite? CityPicture(int level) => Resources.LoadSprite("city/" + CityList.getCityImage(level));
-
-    private static void Show(params ReadOnlySpan<Node> nodes) => SetActive(true, nodes);
-
-    private static void Hide(params ReadOnlySpan<Node> nodes) => SetActive(false, nodes);
-
-    private static void SetActive(bool active, params ReadOnlySpan<Node> nodes)
-    {
-        foreach (var node in nodes)
-            node.Active = active;
-    }
-
-    private static void SetScale(float scale, params ReadOnlySpan<Node> nodes)
-    {
-        foreach (var node in nodes)
-            node.Scale = scale;
-    }
-
-    private static void SetInteractable(bool interactable, params ReadOnlySpan<Button> buttons)
-    {
-        foreach (var button in buttons)
-            button.Interactable = interactable;
-    }
+    private static Sprite? CityPicture(int level) => Resources.LoadSprite(Pictures.CityFolder + CityList.getCityImage(level));
 
     private void LoadNextLevel() => LoadGamePage(OwnLevel, NormalPlay);
 
