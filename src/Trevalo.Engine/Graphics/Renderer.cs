@@ -83,7 +83,10 @@ public sealed class Renderer : IDisposable
     {
         if (mode == FillMode.Linear)
         {
-            canvas.ClipRect(SKRect.Create(raster.Width * fill, raster.Height));
+            // Every bar is a pill, so its fill ends round as the bar does, not in a cut.
+            float end = raster.Height / 2f;
+            using var reach = new SKRoundRect(SKRect.Create(raster.Width * fill, raster.Height), end, end);
+            canvas.ClipRoundRect(reach, antialias: true);
             return;
         }
 

@@ -19,7 +19,7 @@ public static class LevelLayout
             {
                 Children = { (page.subjectText = new TextBox(0, 5, 780, 70, Styles.Ink(48))) },
             }),
-            (page.FoundWordsPanel = new Column { Sprite = Pieces.Glass, Y = 748, Size = new Vector2(1030, 284), Fit = ColumnFit.Spread }),
+            (page.FoundWordsPanel = new Column { Sprite = Pieces.DeepGlass, Y = 748, Size = new Vector2(1030, 284), Fit = ColumnFit.Spread }),
             (page.wordFieldButton = new Button
             {
                 Sprite = Pieces.ButtonOrange,

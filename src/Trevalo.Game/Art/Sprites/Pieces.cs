@@ -29,6 +29,9 @@ public static class Pieces
     public static readonly Sprite Glass = Sprite.Sliced("glass", 600, 280, (canvas, size) => PaintGlass(canvas, size, 44));
     public static readonly Sprite GlassPill = Sprite.Sliced("glass pill", 400, 90, (canvas, size) => PaintGlass(canvas, size, Pill));
 
+    /// <summary>Glass dark enough that the picture behind cannot show through the slots on it as smudges.</summary>
+    public static readonly Sprite DeepGlass = Sprite.Sliced("deep glass", 600, 280, (canvas, size) => PaintGlass(canvas, size, 44, 0.93f));
+
     /// <summary>Its face lies 28 units inside the box, and 48 at the bottom, to leave room for the rim and shadow.</summary>
     public static readonly Sprite Card = Sprite.Sliced("card", 900, 700, PaintCard);
 
@@ -88,9 +91,9 @@ public static class Pieces
         canvas.Fill(Oval(29, 26, 9, 4.5f).Turned(-45, 29, 26), White.Faded(0.7f));
     }
 
-    private static void PaintGlass(SKCanvas canvas, SKSize size, float radius)
+    private static void PaintGlass(SKCanvas canvas, SKSize size, float radius, float opacity = 0.7f)
     {
-        canvas.Grade(Box(size, 0, radius), Navy.Faded(0.7f), Navy.Faded(0.8f));
+        canvas.Grade(Box(size, 0, radius), Navy.Faded(opacity), Navy.Faded(opacity + ((1 - opacity) / 3)));
         canvas.Grade(Box(size, 1.5f, radius - 1.5f).Traced(3), White.Faded(0.36f), White.Faded(0.12f));
     }
 
