@@ -84,7 +84,8 @@ public sealed partial class GamePage
     /// <summary>Pays when the game has the focus again, since nothing tells whether the message was sent.</summary>
     public IEnumerator<Wait> ShareTextInAnroid()
     {
-        string message = lclz.GetLogicalString("whatsappshare", user_language)
+        // Some languages' invitations end in a blank line and some do not: the links get theirs regardless.
+        string message = lclz.GetLogicalString("whatsappshare", user_language).TrimEnd() + "\n\n"
             + $"Android: \n{Configuration.AndroidStoreLink} \n\nIOS: \n{Configuration.IosStoreLink}";
         isProcessing = true;
         Device.Sharing.ShareText("Trevalo", message, Configuration.MessengerPackage);

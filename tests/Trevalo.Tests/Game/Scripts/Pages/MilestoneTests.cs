@@ -1,4 +1,5 @@
 using Trevalo.Game;
+using Trevalo.Platform.Apps;
 
 namespace Trevalo.Tests.Game.Scripts.Pages;
 
@@ -56,6 +57,26 @@ public sealed class MilestoneTests
         game.Advance(2);
 
         Assert.Equal((coins, false), (game.Progress.coin, game.Page.retentionGoldPanel.Active));
+    }
+
+    public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void TheShareMessageGivesEachLinkALineOfItsOwn(string language)
+    {
+        using var game = TestGame.AtLevel(25, language);
+        game.Win();
+        game.Next();
+        game.Click(game.Page.whatsappShareButton);
+        game.Advance(0.5f);
+        game.Click(Stage.Overlay.Children.OfType<ShareSheet>().Single().CopyButton);
+
+        string[] lines = game.Services.Clipboard.Split('\n');
+        string invitation = game.Page.lclz.GetLogicalString("whatsappshare", language).Trim();
+        Assert.Equal(
+            [invitation, "", "Android:", Configuration.AndroidStoreLink, "", "IOS:", Configuration.IosStoreLink],
+            lines.Select(line => line.Trim()));
     }
 
     private static string PassMilestone(TestGame game, ref int coins)
