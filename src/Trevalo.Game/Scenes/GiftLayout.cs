@@ -2,6 +2,8 @@ namespace Trevalo.Game.Scenes;
 
 public static class GiftLayout
 {
+    public const float DoubleY = -630, CollectY = -810;
+
     private const float BoxY = 10;
 
     public static Node Build(GamePage page) => page.giftPanel = new Shade
@@ -28,8 +30,8 @@ public static class GiftLayout
                     (page.giftShowImage = new Picture(null, 0, BoxY + 20, 300)),
                     (page.giftWhatText = new TextBox(0, -220, 760, 110, Styles.Prize(80))),
                     (page.giftCongText = new TextBox(0, -398, 800, 100, Styles.Ink(64))),
-                    (page.giftCollectx2Button = new PillButton(Pieces.ButtonOrange, 0, -630, 700, 150, Icons.Film)),
-                    (page.giftCollectButton = new PillButton(Pieces.ButtonGreen, 0, -810, 560, 150)),
+                    (page.giftCollectx2Button = new PillButton(Pieces.ButtonOrange, 0, DoubleY, 700, 150, Icons.Film)),
+                    (page.giftCollectButton = new PillButton(Pieces.ButtonGreen, 0, CollectY, 560, 150)),
                 },
             }),
         },

@@ -1,3 +1,5 @@
+using Trevalo.Game.Scenes;
+
 namespace Trevalo.Game;
 
 public sealed partial class GamePage
@@ -46,7 +48,8 @@ public sealed partial class GamePage
         box.MoveTo(gift2Button.WorldPosition, box == gift2Button ? 0 : 0.5f).OnComplete(() => box.ScaleTo(2, 0.5f).OnComplete(() =>
         {
             (box.Active, box.Scale, box.Position) = (false, 1, home);
-            Show(giftCollectButton, giftCollectx2Button, giftAfterClickPanel);
+            Show(giftCollectButton, giftAfterClickPanel);
+            OfferGiftDoubling(AdService.Instance.IsRewardedReady);
             giftShowImage.ScaleTo(1, 1);
         }));
     }
@@ -69,6 +72,13 @@ public sealed partial class GamePage
             LoadNextLevel();
             PlayCollect(pickObjectSound);
         }
+    }
+
+    /// <summary>Without a video to double it, the plain collect takes the middle, as the gold claim's does.</summary>
+    private void OfferGiftDoubling(bool doubles)
+    {
+        giftCollectx2Button.Active = doubles;
+        giftCollectButton.Y = doubles ? GiftLayout.CollectY : (GiftLayout.CollectY + GiftLayout.DoubleY) / 2;
     }
 
     private bool EarnsGiftBoxes(int completedLevel) =>

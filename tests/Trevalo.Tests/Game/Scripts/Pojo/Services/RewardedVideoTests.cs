@@ -144,6 +144,26 @@ public sealed class RewardedVideoTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGiftsDoublingIsOfferedOnlyWithAVideoReady(bool ready)
+    {
+        using var game = TestGame.AtLevel(7);
+        var page = game.Page;
+        game.Win();
+        game.Next();
+        if (!ready)
+            game.Services.Settings.Adverts[AdvertFormat.Rewarded] = AdvertSupply.None;
+        game.Click(page.gift1Button);
+        game.Advance(2);
+
+        Assert.Equal(ready, page.giftCollectx2Button.ActiveInTree);
+        int before = game.Wealth().Values.Sum();
+        game.Click(page.giftCollectButton);
+        Assert.Equal((before + page.gift_products_array[0].amount, ""), (game.Wealth().Values.Sum(), page.warningText.Text));
+    }
+
+    [Theory]
     [MemberData(nameof(Outcomes))]
     public void TheWheelsVideoGivesASpin(Outcome outcome)
     {
