@@ -4,6 +4,7 @@ var commands = new Dictionary<string, Func<string[], int>>
     ["check"] = Trevalo.Content.Inspection.CheckCommand.Run,
     ["show"] = Trevalo.Content.Inspection.ShowCommand.Run,
     ["swipes"] = Trevalo.Content.Inspection.SwipesCommand.Run,
+    ["variety"] = Trevalo.Content.Inspection.VarietyCommand.Run,
     ["sprites"] = Trevalo.Content.SpriteSheet.Run,
     ["texts"] = Trevalo.Content.TextSheet.Run,
     ["pictures"] = Trevalo.Content.PictureSheets.Run,

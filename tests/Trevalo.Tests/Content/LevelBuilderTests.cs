@@ -58,7 +58,33 @@ public class LevelBuilderTests
 
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(levels.Select(logo => logo.generated_set))));
 
-        Assert.Equal("2F82B410210DAC98", Convert.ToHexString(hash, 0, 8));
+        Assert.Equal("2CAB5D9959FD2073", Convert.ToHexString(hash, 0, 8));
+    }
+
+    [Fact]
+    public void ASubjectsReturnsBringWordsThatThePlayerHasNotMet()
+    {
+        var themes = ThemeFile.Parse("themes", "en", LeanThemes(3, 6, words: 30));
+        var met = new Dictionary<string, HashSet<string>>();
+        int returns = 0, returnsWithNewWords = 0;
+
+        foreach (var logo in ListBuilder.Levels(themes, easy: false).Take(300))
+        {
+            var subjectWords = themes.Subjects.Single(subject => subject.Name == logo.subject).Words;
+            if (met.TryGetValue(logo.subject, out var seen) && seen.Count < subjectWords.Count)
+            {
+                returns++;
+                returnsWithNewWords += logo.words.Any(word => !seen.Contains(word)) ? 1 : 0;
+            }
+
+            met.TryAdd(logo.subject, []);
+            met[logo.subject].UnionWith(logo.words);
+        }
+
+        Assert.InRange(returnsWithNewWords, returns * 95 / 100, returns);
+
+        // Yet none is spent all at once: each subject keeps words for the later levels.
+        Assert.All(themes.Subjects, subject => Assert.InRange(subject.Words.Count(word => !met[subject.Name].Contains(word)), 5, 30));
     }
 
     [Fact]
@@ -84,11 +110,11 @@ public class LevelBuilderTests
     }
 
     /// <summary>The fewest subjects and words that the format allows, in made-up words.</summary>
-    private static string[] LeanThemes(int shortest, int longest)
+    private static string[] LeanThemes(int shortest, int longest, int words = 14)
     {
         var random = new SeededRandom("lean");
         return [.. Enumerable.Range(1, SubjectQueue.FewestSubjects).Select(subject =>
-            $"Subject {subject}: {string.Join(' ', Enumerable.Range(0, 100).Select(_ => Word()).Distinct().Take(14))}")];
+            $"Subject {subject}: {string.Join(' ', Enumerable.Range(0, 100).Select(_ => Word()).Distinct().Take(words))}")];
 
         string Word() =>
             string.Concat(Enumerable.Range(0, shortest + random.Next(longest - shortest + 1)).Select(_ => (char)('a' + random.Next(26))));

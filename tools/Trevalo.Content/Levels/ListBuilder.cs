@@ -52,7 +52,7 @@ public sealed class ListBuilder
             difficulty = difficulty with { Words = 4 };
 
         var subject = subjects.Next(difficulty.Words);
-        foreach (var offer in picker.Offers(subject, difficulty, withFirstWord: level == 1))
+        foreach (var offer in picker.Offers(subject, difficulty, level, withFirstWord: level == 1))
         {
             if (boards.Make(offer, level <= LastForwardsLevel ? DrawsForBeginners : Draws, PlaysFair) is var (board, words))
                 return new Logo(board.Cells, words, board.Rows, board.Columns, subject.Name, level);
