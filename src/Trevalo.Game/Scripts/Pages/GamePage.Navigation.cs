@@ -35,9 +35,7 @@ public sealed partial class GamePage
 
         dailyPuzzleButton.Active = userlevelno > DailyUnlockLevel;
         homePageSpinWheelButton.Active = userlevelno > LastTutorialLevel;
-        int spinsLeft = SpinWheelManager.SpinsPerCycle - _savemanager.getSpinWheelSira();
-        SpinWheelManager.Instance.carkButtonHakPanel.Active = spinsLeft > 0;
-        homePageSpinWheelHakText.Text = $"{spinsLeft}";
+        SpinWheelManager.Instance.ShowSpinsOnHomeButton();
         CheckEvents();
 
         // A first run that found no language for the system's own.

@@ -23,12 +23,17 @@ public partial class SpinWheelManager : SingletonComponent<SpinWheelManager>
     private bool isCountingDown;
     private float tempTime;
 
+    /// <summary>When the cycle in the slot began, by the local clock.</summary>
+    private DateTime cycleStart;
+
+    /// <summary>When the home page's badge is next due to show a fresh cycle.</summary>
+    private DateTime? badgeRenewal;
+
     private static GamePage Page => GamePage.Instance;
 
     private int SpinsUsed => _savemanager.getSpinWheelSira();
 
-    private double SecondsIntoCycle =>
-        Countdown.SecondsSince(SaveFormats.ParseDate(_savemanager.getSpinWheelTarih(), SaveFormats.Minute)!.Value);
+    private double SecondsIntoCycle => Countdown.SecondsSince(ReadCycleStart());
 
     public static string GenerateLimitedTimeText(double timeToDisplay) => Countdown.Hours(timeToDisplay);
 
@@ -73,6 +78,17 @@ public partial class SpinWheelManager : SingletonComponent<SpinWheelManager>
         ShowSpinsLeft();
     }
 
+    /// <summary>Shows the spins left on the home page's wheel button: a fresh cycle's, once the last is over.</summary>
+    public void ShowSpinsOnHomeButton()
+    {
+        var start = ReadCycleStart();
+        bool isOver = Countdown.SecondsSince(start) >= CycleSeconds;
+        int spinsLeft = isOver ? SpinsPerCycle : SpinsPerCycle - SpinsUsed;
+        carkButtonHakPanel.Active = spinsLeft > 0;
+        Page.homePageSpinWheelHakText.Text = $"{spinsLeft}";
+        badgeRenewal = isOver ? null : start.AddSeconds(CycleSeconds);
+    }
+
     public void CloseSpinWheel()
     {
         Page.PlayButtonSound();
@@ -115,12 +131,14 @@ public partial class SpinWheelManager : SingletonComponent<SpinWheelManager>
     protected override void Update()
     {
         if (isCountingDown)
-            DisplayTime(CycleSeconds - (ontimeRemainings += Clock.DeltaTime));
+            DisplayTime(CycleSeconds - (ontimeRemainings = -Countdown.SecondsUntil(cycleStart)));
         Turn();
         if ((tempTime += Clock.DeltaTime) > 0.5f)
         {
             tempTime = 0;
             ShowVideoReadiness();
+            if (badgeRenewal is { } renewal && Countdown.SecondsUntil(renewal) <= 0 && Page.homePagePanel.ActiveInTree)
+                ShowSpinsOnHomeButton();
         }
     }
 
@@ -161,9 +179,21 @@ public partial class SpinWheelManager : SingletonComponent<SpinWheelManager>
         circleHakBittiPanel.Active = geriSayimTextHakBitti.Active = hakBittText.Active = locked;
         geriSayimTextHakBitti.ShowCaption("");
 
-        // A cycle that began in the future means that the clock was set back: there is no honest time to show.
-        isCountingDown = locked && SecondsIntoCycle >= 0;
-        ontimeRemainings = isCountingDown ? SecondsIntoCycle : 0;
+        isCountingDown = locked;
+        cycleStart = ReadCycleStart();
+        ontimeRemainings = locked ? Countdown.SecondsSince(cycleStart) : 0;
+    }
+
+    /// <summary>A cycle dated in the future means that the clock was set back: it is dated now, or it could stay locked for a year.</summary>
+    private DateTime ReadCycleStart()
+    {
+        var start = SaveFormats.ParseDate(_savemanager.getSpinWheelTarih(), SaveFormats.Minute)!.Value;
+        if (Countdown.SecondsSince(start) >= 0)
+            return start;
+
+        string now = SaveFormats.Now(SaveFormats.Minute);
+        _savemanager.updateSpinWheelData($"{now}%{string.Join(',', _savemanager.getSpinWheelItems())}");
+        return SaveFormats.ParseDate(now, SaveFormats.Minute)!.Value;
     }
 
     private void ShowVideoReadiness()

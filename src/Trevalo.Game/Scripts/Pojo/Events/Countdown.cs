@@ -28,6 +28,20 @@ public static class Countdown
         ? string.Create(CultureInfo.InvariantCulture, $"{shown / Day} d {shown % Day / Hour:00} h")
         : Hours(secondsLeft);
 
-    /// <summary>The whole seconds from one moment to the wall clock's present one.</summary>
-    public static double SecondsSince(DateTime moment) => Math.Floor((Clock.Now - moment).TotalSeconds);
+    /// <summary>The whole seconds from a local moment to the present one.</summary>
+    public static double SecondsSince(DateTime moment) => Math.Floor(-SecondsUntil(moment));
+
+    /// <summary>The seconds of real time from now until a local moment: a change of the clocks in between counts for what it is.</summary>
+    public static double SecondsUntil(DateTime moment) => (ToUtc(moment) - Clock.UtcNow).TotalSeconds;
+
+    private static DateTime ToUtc(DateTime local)
+    {
+        var zone = Clock.Provider.LocalTimeZone;
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+
+        // A time that the clocks jump over comes when they jump.
+        while (zone.IsInvalidTime(local))
+            local = local.AddMinutes(1);
+        return TimeZoneInfo.ConvertTimeToUtc(local, zone);
+    }
 }

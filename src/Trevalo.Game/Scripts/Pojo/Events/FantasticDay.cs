@@ -21,11 +21,13 @@ public sealed partial class FantasticDay : LiveEvent
 
     private int Amount => _savemanager.getFantasticCollectAmount();
 
+    protected override string SavedDate => _savemanager.getFantasticDate();
+
+    protected override int PeriodDays => 1;
+
     public static int getTotalAmountForDay() => WeekdayGoal.Today.Target;
 
     public static string GenerateLimitedTimeText(double timeToDisplay) => Countdown.Hours(timeToDisplay);
-
-    public override void CalculateRemainingTime() => CountDownTo(Clock.Now.Date.AddDays(1));
 
     public override void DisplayTime(double timeToDisplay) => ProgressButton.TimeText.ShowTime(timeToDisplay, GenerateLimitedTimeText);
 
@@ -38,7 +40,7 @@ public sealed partial class FantasticDay : LiveEvent
             return;
 
         // The day does not end under its open panel, which may be showing a gift.
-        if (_savemanager.getFantasticDate() != SaveFormats.Now(MonthAndDay) && !Panel.Active)
+        if (IsPeriodOver && !Panel.Active)
             StartDay();
         SetFantasticDayLeftProgressPanelVisibility();
     }
@@ -75,22 +77,35 @@ public sealed partial class FantasticDay : LiveEvent
 
     protected override void Update()
     {
-        if (IsCounting)
-            StepCountdown();
+        if (!IsUnlocked)
+            return;
+
+        KeepTime();
+        if (fantasticDayEventStatus <= Running)
+            DisplayTime(ontimeRemainings);
         if (Panel.Active)
             DisplayTimeforPanel(ontimeRemainings);
     }
+
+    protected override void StartPeriod() => StartDay();
+
+    protected override void ShowProgress() => SetFantasticDayLeftProgressPanelVisibility();
 
     private static int LettersIn(List<string> words) => words.Sum(word => word.Length);
 
     private void StartDay()
     {
         _savemanager.setFantasticEvent(SaveFormats.Now(MonthAndDay));
+        fantasticDayEventStatus = Unseen;
         CalculateRemainingTime();
     }
 
     private void Count(BoardEvent? kind, int amount)
     {
+        // A level finished after midnight counts towards the new day, never with the old day's amount.
+        if (IsUnlocked && IsPeriodOver)
+            StartDay();
+
         var goal = WeekdayGoal.Today;
         if (kind != goal.Counts || !IsCounting)
             return;

@@ -21,7 +21,7 @@ public abstract class LiveEvent : Component
     public EventPanel Panel = null!;
     public EventButton ProgressButton = null!;
 
-    /// <summary>The seconds left. A double, because a float that holds a week is too coarse to lose one frame's time.</summary>
+    /// <summary>The seconds left, read off the wall clock in every frame.</summary>
     public double ontimeRemainings;
 
     protected GamePage _gamePage = null!;
@@ -34,17 +34,44 @@ public abstract class LiveEvent : Component
     private readonly List<int> coin_array = [200, 200, 200, 200, 300, 400];
     private readonly List<Gift> gift_array;
 
+    /// <summary>The local midnight at which the period in the slot ends; null before the first.</summary>
+    private DateTime? periodEnd;
+
     protected LiveEvent() =>
         gift_array = [new("search", search_array), new("hint", hint_array), new("shuffle", shuffle_array), new("coin", coin_array)];
 
     protected abstract int SavedStatus { get; set; }
+
+    /// <summary>The "MMdd" in the slot on which the period began.</summary>
+    protected abstract string SavedDate { get; }
+
+    protected abstract int PeriodDays { get; }
+
+    /// <summary>The slot holds no year: the period began on the latest such date that is not in the future. Null before the first.</summary>
+    protected DateTime? PeriodStart
+    {
+        get
+        {
+            // Two leap days can lie eight years apart.
+            var (today, monthAndDay) = (Clock.Now.Date, SavedDate);
+            return Enumerable.Range(0, 9)
+                .Select(yearsAgo => SaveFormats.ParseDate($"{today.Year - yearsAgo}{monthAndDay}", "yyyy" + MonthAndDay))
+                .FirstOrDefault(start => start <= today);
+        }
+    }
+
+    protected bool IsPeriodOver => PeriodStart is not { } start || Countdown.SecondsUntil(start.AddDays(PeriodDays)) <= 0;
 
     /// <summary>A board that was left and taken up again gets no items.</summary>
     protected bool IsBoardRestored => _savemanager.checkIfLevelSaved(_gamePage.userlevelno, _gamePage.user_language);
 
     public static void Shuffle<T>(IList<T> list) => Chance.Generator.Shuffle(list);
 
-    public abstract void CalculateRemainingTime();
+    public void CalculateRemainingTime()
+    {
+        periodEnd = PeriodStart?.AddDays(PeriodDays);
+        KeepTime();
+    }
 
     public abstract void DisplayTime(double timeToDisplay);
 
@@ -79,21 +106,25 @@ public abstract class LiveEvent : Component
             button.Clicked += _gamePage.PlayButtonSound;
     }
 
-    /// <summary>Starts the countdown on the whole minute nearest to the time left.</summary>
-    protected void CountDownTo(DateTime end) => ontimeRemainings = 60 * Math.Round(-Countdown.SecondsSince(end) / 60);
-
-    protected void StepCountdown()
+    /// <summary>Reads the time left off the wall clock, and starts the next period as soon as this one is over, on whatever page.</summary>
+    protected void KeepTime()
     {
-        if (ontimeRemainings > 0)
-        {
-            DisplayTime(ontimeRemainings -= Clock.DeltaTime);
-        }
-        else
-        {
-            ontimeRemainings = 0;
-            ProgressButton.Hide();
-        }
+        ontimeRemainings = periodEnd is { } end ? Math.Max(Countdown.SecondsUntil(end), 0) : 0;
+
+        // Not under the open panel, which may be showing a gift of the old period: its closing lets the next frame do it.
+        if (periodEnd is null || ontimeRemainings > 0 || Panel.Active)
+            return;
+
+        StartPeriod();
+        if (ProgressButton.Active)
+            ShowProgress();
     }
+
+    /// <summary>Writes a new period into the slot.</summary>
+    protected abstract void StartPeriod();
+
+    /// <summary>Refreshes the progress button.</summary>
+    protected abstract void ShowProgress();
 
     protected void SetPanelTexts(string titleKey, string goalKey, int missing)
     {

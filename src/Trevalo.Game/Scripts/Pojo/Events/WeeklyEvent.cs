@@ -32,26 +32,11 @@ public sealed partial class WeeklyEvent : LiveEvent
 
     private int NextGift => SavedStatus == Unseen ? Running : weeklyEventStatus;
 
-    /// <summary>The slot holds no year: the week began on the latest such date that is not in the future. Null before the first.</summary>
-    private DateTime? WeekStart
-    {
-        get
-        {
-            // Two leap days can lie eight years apart.
-            var (today, monthAndDay) = (Clock.Now.Date, _savemanager.getWeeklyEventDate());
-            return Enumerable.Range(0, 9)
-                .Select(yearsAgo => SaveFormats.ParseDate($"{today.Year - yearsAgo}{monthAndDay}", "yyyy" + MonthAndDay))
-                .FirstOrDefault(start => start <= today);
-        }
-    }
+    protected override string SavedDate => _savemanager.getWeeklyEventDate();
+
+    protected override int PeriodDays => WeekDays;
 
     public static string GenerateLimitedTimeText(double timeToDisplay) => Countdown.Days(timeToDisplay);
-
-    public override void CalculateRemainingTime()
-    {
-        if (WeekStart is { } start)
-            CountDownTo(start.AddDays(WeekDays));
-    }
 
     public override void DisplayTime(double timeToDisplay) => ProgressButton.TimeText.ShowTime(timeToDisplay, GenerateLimitedTimeText);
 
@@ -69,8 +54,7 @@ public sealed partial class WeeklyEvent : LiveEvent
             return;
 
         // The week does not end under its open panel, which may be showing a gift.
-        bool isOver = WeekStart is not { } start || Clock.Now >= start.AddDays(WeekDays);
-        if (isOver && !Panel.Active)
+        if (IsPeriodOver && !Panel.Active)
             StartWeek();
         if (value != 3)
             SetWeeklyEventRightProgressPanelVisibility();
@@ -85,6 +69,9 @@ public sealed partial class WeeklyEvent : LiveEvent
 
     public void CollectDaisies(int amount)
     {
+        // A level finished after the week's last midnight counts towards the new week.
+        if (IsUnlocked && IsPeriodOver)
+            StartWeek();
         if (IsCounting && Amount < weeklytotalamount)
             _savemanager.setWeeklyAmount(amount);
     }
@@ -105,17 +92,21 @@ public sealed partial class WeeklyEvent : LiveEvent
         if (!IsUnlocked)
             return;
 
-        if (collectTextValue == 1)
-            ontimeRemainings -= Clock.DeltaTime;
-        else
-            StepCountdown();
+        KeepTime();
+        if (collectTextValue != 1)
+            DisplayTime(ontimeRemainings);
         if (Panel.Active)
             DisplayTimeforPanel(ontimeRemainings);
     }
 
+    protected override void StartPeriod() => StartWeek();
+
+    protected override void ShowProgress() => SetWeeklyEventRightProgressPanelVisibility();
+
     private void StartWeek()
     {
         _savemanager.setWeeklyEvent(SaveFormats.Now(MonthAndDay));
+        weeklyEventStatus = Unseen;
         CalculateRemainingTime();
 
         // The last week's gifts are gone, and so must be the call to collect them.

@@ -41,17 +41,20 @@ public sealed class SpinWheelTests
             Assert.Equal($"{game.Progress.coin}", game.Page.coinText.Text);
         }
 
+        game.Calendar.Advance(TimeSpan.FromSeconds(2.5));
+        game.Step();
         Assert.Equal(("CLOSE", "10:09:58"), (Wheel.spinButton.Caption.Text, Wheel.geriSayimTextHakBitti.Text));
         game.Click(Wheel.spinButton);
         Assert.True(game.Page.homePagePanel.Active && !Wheel.carkButtonHakPanel.Active);
 
-        game.Calendar.Advance(TimeSpan.FromMinutes(610) - TimeSpan.FromSeconds(2));
+        game.Calendar.Advance(TimeSpan.FromMinutes(610) - TimeSpan.FromSeconds(5));
         game.Relaunch();
         game.Click(game.Page.homePageSpinWheelButton);
-        game.Advance(5);
+        game.Calendar.Advance(TimeSpan.FromSeconds(5));
+        game.Step();
         Assert.Equal("00", Wheel.geriSayimTextHakBitti.Text);
 
-        game.Calendar.Advance(TimeSpan.FromSeconds(2));
+        game.Calendar.Advance(TimeSpan.FromSeconds(2.5));
         game.Relaunch();
         Assert.True(game.Page.spinWheelPanel.Active && !Wheel.circleHakBittiPanel.Active);
         Assert.Equal("2026-03-16 20:15%0,C1,20,A1,10,25,B1,15,100", game.Saved.strFeature5);

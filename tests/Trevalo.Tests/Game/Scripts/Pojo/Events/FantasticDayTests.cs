@@ -4,6 +4,8 @@ namespace Trevalo.Tests.Game.Scripts.Pojo.Events;
 
 public sealed class FantasticDayTests
 {
+    private const int Hour = 3600;
+
     // 15 March 2026 is a Sunday.
     [Theory]
     [InlineData(15, 1000)]
@@ -44,7 +46,7 @@ public sealed class FantasticDayTests
         game.Advance(1.3f);
         Assert.Equal($"03{day}x1x0", game.Saved.strFeature3);
         Assert.False(weekday.Panel.Active);
-        Assert.StartsWith("13:5", weekday.ProgressButton.TimeText.Text);
+        Assert.Equal(FantasticDay.GenerateLimitedTimeText(14 * Hour), weekday.ProgressButton.TimeText.Text);
     }
 
     [Fact]
@@ -81,7 +83,7 @@ public sealed class FantasticDayTests
         game.Page.LoadHomePage();
         game.Step();
         Assert.Equal("0317x0x0", game.Saved.strFeature3);
-        Assert.Equal("14:00:00", game.Page._fantasticDay.ProgressButton.TimeText.Text);
+        Assert.Equal(FantasticDay.GenerateLimitedTimeText(14 * Hour), game.Page._fantasticDay.ProgressButton.TimeText.Text);
     }
 
     [Fact]

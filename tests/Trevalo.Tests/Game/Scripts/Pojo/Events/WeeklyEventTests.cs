@@ -21,29 +21,31 @@ public sealed class WeeklyEventTests
         game.Advance(1.3f);
         Assert.Equal(after, game.Saved.strFeature4);
         Assert.False(weekly.Panel.Active || weekly.weeklyEventCollectCountPanel.Active);
-        Assert.Equal(("6 d 13 h", fill), (weekly.ProgressButton.TimeText.Text, weekly.ProgressButton.Dial.FillAmount));
+        Assert.Equal(("6 d 14 h", fill), (weekly.ProgressButton.TimeText.Text, weekly.ProgressButton.Dial.FillAmount));
     }
 
     [Theory]
-    [InlineData("0310x2x70", "2026-03-16", "0310x2x70", "14:00:00")]
-    [InlineData("0310x2x70", "2026-03-17", "0317x0x0", "6 d 14 h")]
-    [InlineData("0310x2x70", "2026-03-09", "0309x0x0", "6 d 14 h")]
-    [InlineData("1229x2x70", "2027-01-02", "1229x2x70", "2 d 14 h")]
-    [InlineData("1229x2x70", "2027-01-05", "0105x0x0", "6 d 14 h")]
-    [InlineData("0229x2x70", "2028-03-06", "0229x2x70", "14:00:00")]
-    [InlineData("0229x2x70", "2029-03-01", "0301x0x0", "6 d 14 h")]
-    public void AWeekLastsSevenDays(string slot, string today, string after, string countdown)
+    [InlineData("0310x2x70", "2026-03-16", "0310x2x70", 14)]
+    [InlineData("0310x2x70", "2026-03-17", "0317x0x0", 158)]
+    [InlineData("0310x2x70", "2026-03-09", "0309x0x0", 158)]
+    [InlineData("1229x2x70", "2027-01-02", "1229x2x70", 62)]
+    [InlineData("1229x2x70", "2027-01-05", "0105x0x0", 158)]
+    [InlineData("0229x2x70", "2028-03-06", "0229x2x70", 14)]
+    [InlineData("0229x2x70", "2029-03-01", "0301x0x0", 158)]
+    public void AWeekLastsSevenDays(string slot, string today, string after, int hoursLeft)
     {
         using var game = AtHome(slot, DateTime.Parse(today, CultureInfo.InvariantCulture).AddHours(10));
         var weekly = game.Page._weeklyEvent;
         weekly.CalculateRemainingTime();
         game.Step();
-        Assert.Equal((after, countdown), (game.Saved.strFeature4, weekly.ProgressButton.TimeText.Text));
+        Assert.Equal(
+            (after, hoursLeft * 3600d, WeeklyEvent.GenerateLimitedTimeText(hoursLeft * 3600)),
+            (game.Saved.strFeature4, weekly.ontimeRemainings, weekly.ProgressButton.TimeText.Text));
 
         // However long the time left, it runs at the clock's pace.
-        double left = weekly.ontimeRemainings;
-        game.Advance(1);
-        Assert.Equal(left - 1, weekly.ontimeRemainings, 0.001);
+        game.Calendar.Advance(TimeSpan.FromSeconds(1));
+        game.Step();
+        Assert.Equal(hoursLeft * 3600d - 1, weekly.ontimeRemainings);
     }
 
     [Fact]
