@@ -24,7 +24,7 @@ public sealed class EventPanel : Image
         Card.ScaleTo(1, 0.5f).Delay(0.1f).OnComplete(opened);
     }
 
-    /// <summary>A gift that was not taken goes on waiting in the save, and is unwrapped anew at the next opening.</summary>
+    /// <summary>A gift that was not taken goes on waiting, and is unwrapped again at the next opening.</summary>
     public void Close()
     {
         this.StopTweens();

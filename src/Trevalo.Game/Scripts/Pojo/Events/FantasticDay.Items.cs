@@ -20,7 +20,7 @@ public sealed partial class FantasticDay
     public void SetPlusOneEffect(int gercekid, Node _mainCanvasTransform, int amount, BoardEvent type)
     {
         var goal = WeekdayGoal.Today;
-        if (IsCounting && type == goal.Counts && (type != BoardEvent.Item || WeekdayGoal.IsItem(TileItems.On(gercekid))))
+        if (IsCounting && !_gamePage.IsDaily && type == goal.Counts && (type != BoardEvent.Item || WeekdayGoal.IsItem(TileItems.On(gercekid))))
             ShowPlusOver(gercekid, _mainCanvasTransform, goal.Icon, amount);
     }
 }

@@ -55,7 +55,10 @@ public sealed partial class FantasticDay
         if (!IsUnlocked)
             return;
 
-        int gain = WeekdayGoal.Today.Counts switch
+        // A level that added nothing, as while a gift waits, shows no gain and calls for no gift anew.
+        var (counted, reached) = (levelCounted, goalReached);
+        (levelCounted, goalReached) = (false, false);
+        int gain = !counted ? 0 : WeekdayGoal.Today.Counts switch
         {
             BoardEvent.Letters => LettersIn(templogoWords),
             BoardEvent.Item => collectedSomethingAmount,
@@ -66,7 +69,7 @@ public sealed partial class FantasticDay
         SetLeftProgressPanelImage();
         ShowGain(_mainCanvasTransform, gain, getTotalAmountForDay(), Fill(Amount - gain), Fill(Amount), () =>
         {
-            if (SavedStatus == GiftWaiting)
+            if (reached && SavedStatus == GiftWaiting)
                 ProgressButton.AnnounceGift(_gamePage.Text("collect"), PlayFanfare);
         });
     }

@@ -9,6 +9,9 @@ public sealed partial class FantasticDay : LiveEvent
     /// <summary>A copy of the saved status, so that a frame need not read the save.</summary>
     private int fantasticDayEventStatus;
 
+    /// <summary>Whether the level last completed added to the day's amount, and whether that reached the target.</summary>
+    private bool levelCounted, goalReached;
+
     protected override int SavedStatus
     {
         get => fantasticDayEventStatus = _savemanager.getFantasticStatus();
@@ -47,6 +50,7 @@ public sealed partial class FantasticDay : LiveEvent
 
     public void CheckToShowFantasticDayPanel()
     {
+        (levelCounted, goalReached) = (false, false);
         if (!IsUnlocked)
             return;
 
@@ -97,6 +101,8 @@ public sealed partial class FantasticDay : LiveEvent
     {
         _savemanager.setFantasticEvent(SaveFormats.Now(MonthAndDay));
         fantasticDayEventStatus = Unseen;
+        (levelCounted, goalReached) = (false, false);
+        ForgetGift();
         CalculateRemainingTime();
     }
 
@@ -111,8 +117,12 @@ public sealed partial class FantasticDay : LiveEvent
             return;
 
         if (Amount < goal.Target)
+        {
             _savemanager.setFantasticAmount(amount);
+            levelCounted = true;
+        }
+
         if (Amount >= goal.Target)
-            SavedStatus = GiftWaiting;
+            (SavedStatus, goalReached) = (GiftWaiting, true);
     }
 }

@@ -37,6 +37,9 @@ public abstract class LiveEvent : Component
     /// <summary>The local midnight at which the period in the slot ends; null before the first.</summary>
     private DateTime? periodEnd;
 
+    /// <summary>The gift as it was first unwrapped, shown again at every opening until it is collected.</summary>
+    private Gift[]? drawn;
+
     protected LiveEvent() =>
         gift_array = [new("search", search_array), new("hint", hint_array), new("shuffle", shuffle_array), new("coin", coin_array)];
 
@@ -134,15 +137,24 @@ public abstract class LiveEvent : Component
         Panel.CollectButton.Caption.Text = _gamePage.Text("collect");
     }
 
-    /// <summary>Draws a gift of so many rewards, all of different kinds, and unwraps it on the panel.</summary>
+    /// <summary>Unwraps the waiting gift on the panel; the first time, draws its rewards, so many, all of different kinds.</summary>
     protected void RevealGift(int rewards)
     {
-        Shuffle(gift_array);
-        Panel.Reveal([.. gift_array.Take(rewards).Select(kind => new Gift(kind.type, DrawFrom(kind.amount_array)))]);
+        if (drawn is null)
+        {
+            Shuffle(gift_array);
+            drawn = [.. gift_array.Take(rewards).Select(kind => new Gift(kind.type, DrawFrom(kind.amount_array)))];
+        }
+
+        Panel.Reveal(drawn);
     }
+
+    /// <summary>Drops the gift that was unwrapped: it was collected, or its period is over.</summary>
+    protected void ForgetGift() => drawn = null;
 
     protected void Pay(IEnumerable<Gift> rewards)
     {
+        ForgetGift();
         foreach (var reward in rewards)
             reward.Grant(_savemanager, _gamePage.user_language, reward.amount);
         _gamePage.ShowCoins();

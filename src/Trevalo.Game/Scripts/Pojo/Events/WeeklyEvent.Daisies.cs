@@ -19,7 +19,8 @@ public sealed partial class WeeklyEvent
     /// <summary>Lets a plus label rise from a tile, when it carries a daisy.</summary>
     public void SetPlusOneEffect(int gercekid, Node _mainCanvasTransform)
     {
-        if (IsCounting && IsDaisy(TileItems.On(gercekid)))
+        // Daisies count only in the player's own levels, and only up to the last milestone.
+        if (IsCounting && !_gamePage.IsDaily && Amount < weeklytotalamount && IsDaisy(TileItems.On(gercekid)))
             ShowPlusOver(gercekid, _mainCanvasTransform, fantasticKucukDaisy, 1);
     }
 

@@ -53,10 +53,14 @@ public sealed partial class WeeklyEvent
         if (!IsUnlocked)
             return;
 
-        var (from, to) = (StageFill(Amount - collectedSomethingAmount), StageFill(Amount));
-        ShowGain(_mainCanvasTransform, collectedSomethingAmount, getTargetAmount(), from, to, () =>
+        // Only what was counted flies in, and only a milestone reached by it calls for a gift anew.
+        int gain = Math.Min(collectedSomethingAmount, daisiesCounted);
+        bool reached = milestoneReached;
+        (daisiesCounted, milestoneReached) = (0, false);
+        var (from, to) = (StageFill(Amount - gain), StageFill(Amount));
+        ShowGain(_mainCanvasTransform, gain, getTargetAmount(), from, to, () =>
         {
-            if (Amount >= getTargetAmount())
+            if (reached)
                 ProgressButton.AnnounceGift(_gamePage.Text("collect"), Celebrate);
         });
 

@@ -18,6 +18,10 @@ public sealed partial class WeeklyEvent : LiveEvent
     /// <summary>1 while the progress button calls to collect, in place of its countdown.</summary>
     private int collectTextValue;
 
+    /// <summary>The daisies that the level last completed added, and whether they reached a milestone.</summary>
+    private int daisiesCounted;
+    private bool milestoneReached;
+
     protected override int SavedStatus
     {
         get => weeklyEventStatus = _savemanager.getWeeklyEventStatus();
@@ -62,6 +66,7 @@ public sealed partial class WeeklyEvent : LiveEvent
 
     public void CheckToShowWeeklyEventPanel()
     {
+        (daisiesCounted, milestoneReached) = (0, false);
         CheckStatusOfWeeklyEvent(3);
         if (IsUnlocked && SavedStatus == Unseen)
             WeeklyEventRightProgressButtonClick();
@@ -73,7 +78,12 @@ public sealed partial class WeeklyEvent : LiveEvent
         if (IsUnlocked && IsPeriodOver)
             StartWeek();
         if (IsCounting && Amount < weeklytotalamount)
+        {
+            int before = Amount;
             _savemanager.setWeeklyAmount(amount);
+            daisiesCounted = amount;
+            milestoneReached = Milestones.Any(milestone => before < milestone && milestone <= before + amount);
+        }
     }
 
     /// <summary>Refreshes the badge.</summary>
@@ -107,6 +117,8 @@ public sealed partial class WeeklyEvent : LiveEvent
     {
         _savemanager.setWeeklyEvent(SaveFormats.Now(MonthAndDay));
         weeklyEventStatus = Unseen;
+        (daisiesCounted, milestoneReached) = (0, false);
+        ForgetGift();
         CalculateRemainingTime();
 
         // The last week's gifts are gone, and so must be the call to collect them.

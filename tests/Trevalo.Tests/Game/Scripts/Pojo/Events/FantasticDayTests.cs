@@ -1,4 +1,5 @@
 using Trevalo.Game;
+using Trevalo.Game.Art;
 
 namespace Trevalo.Tests.Game.Scripts.Pojo.Events;
 
@@ -98,19 +99,63 @@ public sealed class FantasticDayTests
     }
 
     [Theory]
-    [InlineData(15, true)]
-    [InlineData(16, false)]
-    [InlineData(18, false)]
-    [InlineData(20, true)]
-    public void AFoundWordRaisesALabelOnTheDaysThatCountIt(int day, bool counts)
+    [InlineData(15, 1, true)]
+    [InlineData(15, 2, false)]
+    [InlineData(16, 1, false)]
+    [InlineData(18, 1, false)]
+    [InlineData(20, 1, true)]
+    public void AFoundWordRaisesALabelOnTheDaysThatCountIt(int day, int status, bool counts)
     {
-        using var game = TestGame.AtLevel(29, now: March(day));
+        using var game = TestGame.AtLevel(29, now: March(day), edit: (state, _) => state.strFeature3 = $"03{day}x{status}x0");
         var word = game.ReadableWord();
         game.Flick(word.Cells);
         string[] expected = counts ? [$"+ {(day == 15 ? word.Cells.Count : 1)}"] : [];
         Assert.Equal(expected, EventPlay.PlusLabels().Select(label => label.LetterLabel.Text));
         game.Advance(2.1f);
         Assert.Empty(EventPlay.PlusLabels());
+    }
+
+    [Fact]
+    public void ADailyPuzzleRaisesNoLabels()
+    {
+        using var game = TestGame.Launched(31, now: March(15));
+        game.GoHome();
+        game.Click(game.Page.dailyPuzzleButton);
+        game.Advance(0.2f);
+        game.Click(game.Page.dailyPuzzlePlayButton);
+        game.WaitForBoard();
+        game.Flick(game.ReadableWord().Cells);
+        Assert.Empty(EventPlay.PlusLabels());
+    }
+
+    // A Monday at level 31: the level counts once for the day, and its daisies for the week unless the week's last gift is reached.
+    [Theory]
+    [InlineData("0316x1x23", "0316x1x10", true, true, false)]
+    [InlineData("0316x2x25", "0316x1x60", false, true, false)]
+    [InlineData("0316x1x24", "0316x1x400", true, false, true)]
+    public void OnlyWhatIsCountedFliesInAndOnlyANewGiftIsAnnounced(string day, string week, bool dayGain, bool daisies, bool fanfare)
+    {
+        using var game = TestGame.AtLevel(31, edit: (state, _) => (state.strFeature3, state.strFeature4) = (day, week));
+        var (icons, heard) = (new HashSet<Sprite?>(), new List<AudioClip>());
+        game.AroundEachStep = step =>
+        {
+            step();
+            icons.UnionWith(EventPlay.PlusLabels().Select(label => label.CollectImage.Sprite));
+        };
+        Mixer.Started += heard.Add;
+        try
+        {
+            game.Win();
+            game.Advance(3);
+        }
+        finally
+        {
+            Mixer.Started -= heard.Add;
+        }
+
+        Sprite?[] expected = [.. new[] { (dayGain, WeekdayGoal.Today.Icon), (daisies, Icons.Daisy) }.Where(seen => seen.Item1).Select(seen => seen.Item2)];
+        Assert.Equal(expected.ToHashSet(), icons);
+        Assert.Equal(fanfare, heard.Contains(Sounds.FantasticComplete));
     }
 
     [Theory]
