@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -45,21 +46,17 @@ internal sealed record GlyphRun(FontFace Face, SKColor? Color, ushort[] Glyphs, 
     }
 
     /// <summary>
-    /// A vowel or tone mark with no letter to sit on, as on a tile: a small ring shows where the letter would be, and
-    /// the mark is enlarged, since at its own size one cannot be told from another.
+    /// A vowel or tone mark with no letter to sit on, as on a tile: drawn by itself and centred. A mark that goes above or
+    /// below a letter is enlarged, since at its own size one cannot be told from another, and stands where a capital would.
     /// </summary>
-    public static GlyphRun[] LoneMark(char mark, FontFace face, SKColor? color)
+    public static GlyphRun LoneMark(char mark, FontFace face, SKColor? color)
     {
-        const float Width = 0.8f;
-        const float Gap = 0.07f;
-        var ring = new GlyphRun(face, color, [face.GlyphOf(MarkHolder)], [SKPoint.Empty], 0) { Scale = 0.72f };
-        var sign = new GlyphRun(face, color, [face.GlyphOf(mark)], [SKPoint.Empty], Width) { Scale = 1.65f };
-        var (upper, lower) = sign.Ink.MidY < 0 ? (sign, ring) : (ring, sign);
-        float top = -0.35f - ((upper.Ink.Height + Gap + lower.Ink.Height) / 2);
-        return [Place(ring), Place(sign)];
-
-        GlyphRun Place(GlyphRun run) =>
-            run with { Points = [new((Width / 2) - run.Ink.MidX, top + (run == lower ? upper.Ink.Height + Gap : 0) - run.Ink.Top)] };
+        const float Enlarged = 1.4f;
+        const float CapitalMiddle = -0.35f;
+        bool sitsOnLetter = char.GetUnicodeCategory(mark) == UnicodeCategory.NonSpacingMark;
+        var sign = new GlyphRun(face, color, [face.GlyphOf(mark)], [SKPoint.Empty], 0) { Scale = sitsOnLetter ? Enlarged : 1 };
+        var ink = sign.Ink;
+        return sign with { Points = [new(-ink.Left, sitsOnLetter ? CapitalMiddle - ink.MidY : 0)], Width = ink.Width };
     }
 
     public void Draw(SKCanvas canvas, SKPoint origin, float fontSize, SKPaint paint)

@@ -81,8 +81,8 @@ internal sealed class Paragraph
 
     private static GlyphRun[] Runs(List<(char Letter, SKColor? Color)> letters, FontWeight weight)
     {
-        if (letters is [var (mark, markColor)] && char.GetUnicodeCategory(mark) == UnicodeCategory.NonSpacingMark)
-            return GlyphRun.LoneMark(mark, Fonts.For(mark, weight), markColor);
+        if (letters is [var (mark, markColor)] && LineBreaks.IsMark(mark))
+            return [GlyphRun.LoneMark(mark, Fonts.For(mark, weight), markColor)];
 
         List<GlyphRun> runs = [];
         for (int i = 0; i < letters.Count;)
