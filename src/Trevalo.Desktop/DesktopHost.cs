@@ -22,11 +22,12 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
     public void Run(IReadOnlyList<Scene> scenes)
     {
         Stage.Open(scenes);
-        double lastFrame = 0;
+        double lastFrame = 0, rest = 0;
         while (!Stage.IsQuitting)
         {
             SDL_Event happening;
-            if (isMinimised && SDL_WaitEventTimeout(&happening, MinimisedWaitMilliseconds))
+            int wait = isMinimised ? MinimisedWaitMilliseconds : (int)Math.Ceiling(rest * 1000);
+            if (wait > 0 && SDL_WaitEventTimeout(&happening, wait))
                 Handle(happening);
             while (SDL_PollEvent(&happening))
                 Handle(happening);
@@ -35,14 +36,17 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
             if (isMinimised || Stage.IsQuitting)
                 continue;
 
+            // A rest is no stall: the countdowns must not fall behind for it.
             double now = clock.Elapsed.TotalSeconds;
-            Stage.Step((float)Math.Min(now - lastFrame, LongestStep));
+            Stage.Step((float)Math.Min(now - lastFrame, LongestStep + rest));
             lastFrame = now;
-            window.Draw();
+            bool drew = window.Draw();
             if (Clock.Frame == 1)
                 Log.Info("loading screen shown");
             FollowScreenSaverWish();
-            SleepUntil(now + (1.0 / Stage.TargetFrameRate));
+            rest = Stillness.RestAfter(drew);
+            if (rest == 0)
+                SleepUntil(now + (1.0 / Stage.TargetFrameRate));
         }
 
         SetMinimised(true);

@@ -65,7 +65,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The window has lost what was drawn in it.</summary>
     public void Invalidate() => renderer.Invalidate();
 
-    public void Draw()
+    /// <returns>Whether anything was drawn anew.</returns>
+    public bool Draw()
     {
         if (showsHand != (Pointer.Hovered != null))
         {
@@ -74,16 +75,17 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         if (!AttachToSurface())
-            return;
+            return false;
 
         var regions = renderer.Render(canvas!.Canvas, target.Viewport);
         if (regions.IsEmpty)
-            return;
+            return false;
 
         var rectangles = stackalloc SDL_Rect[regions.Length];
         for (int i = 0; i < regions.Length; i++)
             rectangles[i] = new SDL_Rect { x = regions[i].Left, y = regions[i].Top, w = regions[i].Width, h = regions[i].Height };
         SDL_UpdateWindowSurfaceRects(window, rectangles, regions.Length);
+        return true;
     }
 
     public void Dispose()

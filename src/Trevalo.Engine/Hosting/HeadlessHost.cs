@@ -74,11 +74,14 @@ public class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>How long the window's loop would have waited for an event after the last frame drawn.</summary>
+    public double Rest { get; private set; }
+
     /// <summary>Draws the current frame as a window would.</summary>
     public SKSurface Render()
     {
         surface ??= SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Opaque));
-        renderer.Render(surface.Canvas, viewport);
+        Rest = Stillness.RestAfter(drew: !renderer.Render(surface.Canvas, viewport).IsEmpty);
         return surface;
     }
 

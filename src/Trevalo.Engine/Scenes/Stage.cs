@@ -40,6 +40,7 @@ public static class Stage
         Kept.Clear();
         Routines.Clear();
         Tweens.Clear();
+        Stillness.Reset();
         Pointer.Reset();
         BackKey.Reset();
         (Clock.Time, Clock.Frame, ActiveSceneName, KeepScreenAwake, IsQuitting) = (0, 0, "", false, false);

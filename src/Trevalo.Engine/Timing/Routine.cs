@@ -19,6 +19,9 @@ public sealed class Routine
 
     internal bool IsDue => Clock.Frame > waitingSince && Clock.Time >= dueTime - Clock.Tolerance;
 
+    /// <summary>A routine that waits for a frame is due at once.</summary>
+    internal double DueTime => dueTime;
+
     public void Stop() => ended = true;
 
     internal void Advance()

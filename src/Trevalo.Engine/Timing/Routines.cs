@@ -6,6 +6,18 @@ public static class Routines
 
     public static int Count => Running.Count;
 
+    /// <summary>The game time at which the next routine goes on.</summary>
+    internal static double NextDue
+    {
+        get
+        {
+            double next = double.PositiveInfinity;
+            for (int i = 0; i < Running.Count; i++)
+                next = Running[i].IsRunning ? Math.Min(next, Running[i].DueTime) : next;
+            return next;
+        }
+    }
+
     /// <summary>Begins a routine. Its first step runs at once.</summary>
     public static Routine Run(this Node owner, IEnumerator<Wait> steps)
     {

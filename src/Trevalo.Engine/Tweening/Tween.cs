@@ -12,6 +12,7 @@ public sealed class Tween
     private Ease ease;
     private float delay;
     private int loops = 1;
+    private int stepsPerSecond;
     private bool ended;
     private bool superseded;
 
@@ -27,6 +28,18 @@ public sealed class Tween
     public bool IsRunning => !ended && !Target.IsDestroyed;
 
     internal Node Target { get; }
+
+    /// <summary>When it next changes what it moves: after its delay, and with every frame unless it is stepped.</summary>
+    internal double NextChange
+    {
+        get
+        {
+            double start = createdAt + delay;
+            if (Clock.Time < start - Clock.Tolerance || apply == null)
+                return start;
+            return stepsPerSecond == 0 ? Clock.Time : start + ((Math.Floor((Clock.Time - start) * stepsPerSecond) + 1) / stepsPerSecond);
+        }
+    }
 
     /// <summary>A shake or a punch, which ends where it began.</summary>
     internal bool ReturnsToStart { get; init; }
@@ -50,6 +63,13 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Moves in this many steps a second rather than in every frame: for slow motions, which then cost little.</summary>
+    public Tween Stepped(int perSecond)
+    {
+        stepsPerSecond = perSecond;
+        return this;
+    }
+
     public Tween OnComplete(Action callback)
     {
         completed += callback;
@@ -68,6 +88,8 @@ public sealed class Tween
         double elapsed = Clock.Time - createdAt - delay;
         if (!IsRunning || elapsed < -Clock.Tolerance)
             return;
+        if (stepsPerSecond > 0)
+            elapsed = Math.Floor((elapsed + Clock.Tolerance) * stepsPerSecond) / stepsPerSecond;
 
         if (apply == null)
         {

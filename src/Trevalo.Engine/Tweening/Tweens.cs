@@ -7,6 +7,22 @@ public static class Tweens
 
     public static int Count => Running.Count;
 
+    /// <summary>The game time at which the next tween changes what it moves.</summary>
+    internal static double NextDue
+    {
+        get
+        {
+            double next = double.PositiveInfinity;
+            foreach (var tween in Running)
+            {
+                if (tween.IsRunning)
+                    next = Math.Min(next, tween.NextChange);
+            }
+
+            return next;
+        }
+    }
+
     /// <summary>Stops the tweens of a node and of everything in it, without their completions.</summary>
     public static void StopTweens(this Node node)
     {

@@ -23,8 +23,10 @@ public sealed class WheelLights : Component
 
     protected override void Update()
     {
-        long beat = (long)(Clock.Time / (wheel.IsTurning ? 0.2 : 0.6));
+        double length = wheel.IsTurning ? 0.2 : 0.6;
+        long beat = (long)(Clock.Time / length);
         for (int i = 0; i < bulbs.Length; i++)
             bulbs[i].Sprite = (i + beat) % 2 == 0 ? WheelParts.BulbOn : WheelParts.BulbOff;
+        Stillness.WakeAt((beat + 1) * length);
     }
 }

@@ -91,6 +91,8 @@ public partial class SpinWheelManager
         if (!IsTurning)
             return;
 
+        Stillness.KeepAwake();
+
         // The speed falls in step with the distance turned since the slowing began.
         float slowed = ((mSpinCount - spinRounds + SlowingTurns) * FullTurn) - rotationSpin;
         float progress = isSpinning ? 0 : slowed / ((SlowingTurns * FullTurn) - finalRotation);

@@ -1,0 +1,35 @@
+namespace Trevalo.Engine.Timing;
+
+/// <summary>
+/// Tells the frame loop when nothing moves, so that it can wait for the window's next event instead of stepping at the
+/// frame rate. Whatever changes by itself at a known time, without a tween or a routine, asks to be woken for it.
+/// </summary>
+public static class Stillness
+{
+    /// <summary>Frames with nothing moving before the loop first rests.</summary>
+    public const int FramesBeforeRest = 3;
+
+    /// <summary>Whatever changes without asking, such as a countdown, is still shown within this.</summary>
+    public const double LongestRest = 0.25;
+
+    private static double wakeAt = double.PositiveInfinity;
+    private static int quietFrames;
+
+    /// <summary>Asks for a step at this game time, even when nothing else moves by then.</summary>
+    public static void WakeAt(double time) => wakeAt = Math.Min(wakeAt, time);
+
+    /// <summary>Asks for every frame, for what moves by itself without a tween, such as a spinning wheel.</summary>
+    public static void KeepAwake() => wakeAt = double.NegativeInfinity;
+
+    /// <summary>After each frame: how many seconds the loop may wait for an event before the next step; 0 to go on at the frame rate.</summary>
+    /// <param name="drew">Whether the frame looked different from the one before; what went on changing may change again.</param>
+    public static double RestAfter(bool drew)
+    {
+        double due = Math.Min(wakeAt, Math.Min(Routines.NextDue, Tweens.NextDue)) - Clock.Time;
+        wakeAt = double.PositiveInfinity;
+        quietFrames = due <= Clock.Tolerance ? 0 : quietFrames + 1;
+        return drew || quietFrames < FramesBeforeRest ? 0 : Math.Min(due, LongestRest);
+    }
+
+    internal static void Reset() => (wakeAt, quietFrames) = (double.PositiveInfinity, 0);
+}

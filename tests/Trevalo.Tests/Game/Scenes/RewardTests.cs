@@ -1,0 +1,27 @@
+using Trevalo.Game;
+using Trevalo.Game.Scenes;
+
+namespace Trevalo.Tests.Game.Scenes;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void OfTwoEventPanelsOnlyTheOneInFrontTurnsItsRays()
+    {
+        using var game = TestGame.AtLevel(200);
+        var panels = new[] { game.Page._weeklyEvent.Panel, game.Page._fantasticDay.Panel }
+            .OrderBy(panel => panel.Parent!.Children.ToList().IndexOf(panel)).ToList();
+        foreach (var panel in panels)
+            panel.Open(() => { });
+        game.Advance(1);
+        var before = panels.Select(Rays).ToList();
+        game.Advance(0.5f);
+
+        Assert.Equal([false, true], panels.Select((panel, i) => Rays(panel) != before[i]));
+        panels[1].Close();
+        game.Advance(0.5f);
+        Assert.NotEqual(before[0], Rays(panels[0]));
+
+        static float Rays(EventPanel panel) => panel.Card.Subtree().OfType<Reward>().First().Children[0].Rotation;
+    }
+}
