@@ -8,7 +8,9 @@ public sealed class Renderer : IDisposable
     public const SKColorType PixelFormat = SKColorType.Bgra8888;
 
     private const int MostUpcoming = 100;
-    private const int ScreensOfRasters = 6;
+
+    /// <summary>Enough for a page's pictures and those of the next, at any window size.</summary>
+    private const long RasterBudget = 32L << 20;
 
     private static readonly SKColor Letterbox = new(0x10, 0x15, 0x33);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -69,7 +71,7 @@ public sealed class Renderer : IDisposable
         foreach (var region in damage.Regions)
             Repaint(canvas, region);
 
-        cache.EndFrame(budget: (8L << 20) + (4L * viewport.Area.Width * viewport.Area.Height * ScreensOfRasters));
+        cache.EndFrame(RasterBudget);
         return damage.Regions;
     }
 
