@@ -190,6 +190,21 @@ public sealed class TestGame : HeadlessHost
         Click(Page.completeNextButton);
     }
 
+    /// <summary>After the next button: takes whatever gift or offer comes between the dialog and the next level.</summary>
+    public void PassPanels()
+    {
+        while (Page.Phase != LevelPhase.Building)
+        {
+            Button[] ways =
+            [
+                Page.giftCollectButton, Page.gift2Button, Page.wellcomeCollectButton, Page.dailyPuzzleUnlockContinueButton,
+                Page.rateCloseButton, Page.whatsappShareCancelButton,
+            ];
+            Click(ways.First(button => button is { ActiveInTree: true, Interactable: true }));
+            Advance(2.9f);
+        }
+    }
+
     public void AssertTilesStandOnTheirCells() => Assert.All(
         Enumerable.Range(0, GamePage.holdrealid.Count).Where(cell => GamePage.holdrealid[cell] != GamePage.NoTile),
         cell => Assert.Equal(0, Vector2.Distance(GamePage.CellPosition(cell), GamePage.TileOn(cell).WorldPosition), 0.001));

@@ -28,10 +28,10 @@ internal sealed class BareDrawing(Viewport viewport, int tiles, int columns, flo
 
     public void Dispose() => Array.ForEach<IDisposable>([surface, background, tile, font, ink], owned => owned.Dispose());
 
-    private static SKSurface Surface(int width, int height, SKAlphaType alpha) =>
+    public static SKSurface Surface(int width, int height, SKAlphaType alpha) =>
         SKSurface.Create(new SKImageInfo(width, height, Renderer.PixelFormat, alpha));
 
-    private static SKImage Rasterise(Sprite sprite, int width, int height, SKAlphaType alpha)
+    public static SKImage Rasterise(Sprite sprite, int width, int height, SKAlphaType alpha)
     {
         using var surface = Surface(width, height, alpha);
         sprite.Paint(surface.Canvas, new SKSize(width, height));

@@ -18,7 +18,12 @@ internal static class FrameTargets
         PrintWholeLevel(level);
         PrintAgainstBareDrawing(level, Window);
         PrintAgainstBareDrawing(level, Phone);
+        PrintTurningWheel(Window);
+        PrintTurningWheel(Phone);
+        PrintEventPanels(Window);
+        PrintEventPanels(Phone);
         PrintIdleAllocation(level);
+        PrintLongRun();
     }
 
     private static int BigLevelBeforeANewCity() =>
@@ -74,7 +79,71 @@ internal static class FrameTargets
 
         string what = $"15-word frame at {viewport.Width} x {viewport.Height}, while swiping";
         Report.Line(what, $"{swiping:0.00} ms, bare {bare:0.00} ms: {swiping / bare:0.00} x", "within 1.5 x", swiping <= 1.5 * bare);
-        Report.Line("  the whole window redrawn, as when uncovered", $"{whole:0.00} ms: {whole / bare:0.00} x");
+        Report.Line("  the whole window redrawn, as when uncovered", $"{whole:0.00} ms: {whole / bare:0.00} x", "within 1.5 x", whole <= 1.5 * bare);
+    }
+
+    private static void PrintTurningWheel(Viewport viewport)
+    {
+        double bare, turning;
+        using (var drawing = new BareWheel(viewport))
+            bare = Median(drawing.Draw);
+        using (var wheel = new TurningWheel(viewport))
+            turning = Median(_ => wheel.Frame());
+
+        bool large = viewport == Phone;
+        Report.Line(
+            $"the wheel turning at {viewport.Width} x {viewport.Height}",
+            $"{turning:0.00} ms, bare {bare:0.00} ms: {turning / bare:0.00} x",
+            large ? "1.2 x, under 8 ms" : "within 1.2 x",
+            turning <= 1.2 * bare && (!large || turning < 8));
+    }
+
+    /// <summary>The two events' panels as a level greets the player with them, one over the other, after their cards have grown.</summary>
+    private static void PrintEventPanels(Viewport viewport)
+    {
+        using var game = TestGame.AtLevel(200);
+        game.Viewport = viewport;
+        foreach (var panel in new[] { game.Page._weeklyEvent.Panel, game.Page._fantasticDay.Panel })
+            panel.Open(() => { });
+        game.Advance(1);
+        double frame = Median(_ =>
+        {
+            game.Step();
+            game.Render();
+        });
+        Report.Line($"both event panels open at {viewport.Width} x {viewport.Height}, a frame", $"{frame:0.00} ms");
+    }
+
+    /// <summary>What stays in memory as levels are played one after another.</summary>
+    private static void PrintLongRun()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.AroundEachStep = step =>
+        {
+            step();
+            game.Render();
+        };
+        double atTwenty = 0;
+        while (game.Page.userlevelno < 100)
+        {
+            game.Win();
+            game.Next();
+            game.PassPanels();
+            game.WaitForBoard();
+            if (game.Page.userlevelno == 20)
+                atTwenty = Megabytes();
+        }
+
+        double growth = Megabytes() - atTwenty;
+        Report.Line("memory from level 20 to level 100", $"{growth:+0.0;-0.0} MB, at 20 {atTwenty:0} MB", "within 5 MB", Math.Abs(growth) <= 5);
+
+        static double Megabytes()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            using var self = Process.GetCurrentProcess();
+            return self.WorkingSet64 / 1e6;
+        }
     }
 
     private static void PrintIdleAllocation(int level)

@@ -49,7 +49,8 @@ internal static class ProgramTargets
         double bare = MedianStart(FirstFrameLine, "Trevalo.Benchmarks", BareWindow.Argument);
         double game = MedianStart(FirstFrameLine, "Trevalo");
         Report.Line("start to first frame", $"{game:0} ms, bare {bare:0} ms: {game / bare:0.00} x", "within 1.5 x", game <= 1.5 * bare);
-        Report.Line("  to the painted loading screen", $"{MedianStart(LoadingScreenLine, "Trevalo"):0} ms");
+        double loading = MedianStart(LoadingScreenLine, "Trevalo");
+        Report.Line("  to the painted loading screen", $"{loading:0} ms: {loading / bare:0.00} x", "within 3 x", loading <= 3 * bare);
     }
 
     private static void PrintRunning()
@@ -58,27 +59,29 @@ internal static class ProgramTargets
         Thread.Sleep(4000);
         string window = XDoTool("search", "--pid", $"{game.Id}", "--name", "^Trevalo$");
         string[] size = XDoTool("getwindowgeometry", window).Split(' ')[^1].Split('x');
-        PrintProcessorUse("processor on the wheel page, at rest", game, 10);
+        PrintProcessorUse("processor on the wheel page, at rest", game, 0.3);
 
         // Back from the wheel, then start: the level brings the second tune and the second picture into memory.
         ClickAt(0.075, 0.036);
-        PrintProcessorUse("processor on the home page", game, 10);
+        PrintProcessorUse("processor on the home page", game, 0.3);
         ClickAt(0.5, 0.744);
 
         // The two events greet the level with their panels, whose buttons lie where the start button did.
+        PrintProcessorUse("processor with both event panels open", game, 5);
         for (int panel = 0; panel < 2; panel++)
         {
-            Thread.Sleep(5000);
+            Thread.Sleep(2000);
             ClickAt(0.5, 0.744);
         }
 
-        PrintProcessorUse("processor on a level, untouched", game, 10);
+        PrintProcessorUse("processor on a level, untouched", game, 1);
         XDoTool("windowminimize", window);
         PrintProcessorUse("processor while minimised", game, 1);
 
         game.Refresh();
         double megabytes = game.PeakWorkingSet64 / 1e6;
-        Report.Line("peak memory", $"{megabytes:0} MB", "under 250 MB", megabytes < 250);
+        int limit = int.Parse(size[1], CultureInfo.InvariantCulture) < 1500 ? 160 : 200;
+        Report.Line($"peak memory at {size[0]} x {size[1]}", $"{megabytes:0} MB", $"under {limit} MB", megabytes < limit);
         game.Kill();
         game.WaitForExit();
 
@@ -94,7 +97,7 @@ internal static class ProgramTargets
         var before = game.TotalProcessorTime;
         Thread.Sleep(span);
         double percent = 100 * ((game.TotalProcessorTime - before) / span);
-        Report.Line(what, $"{percent:0.0}% of a core", $"under {(int)limit}%", percent < limit);
+        Report.Line(what, $"{percent:0.00}% of a core", $"under {limit}%", percent < limit);
     }
 
     private static double MedianStart(string line, string program, params string[] arguments) => Enumerable.Range(0, Starts).Select(_ =>

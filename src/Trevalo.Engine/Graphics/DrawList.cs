@@ -32,10 +32,7 @@ internal sealed class DrawList(RasterCache cache)
         if (fill <= 0)
             return;
 
-        // Whatever is enlarged is rasterised at the next power of two, so it stays sharp and a growing tween needs few rasters.
-        float scale = MathF.Sqrt(MathF.Abs(state.ToPixels.GetDeterminant())) / pixelsPerUnit;
-        float magnification = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) - 0.01f)), 1, MostMagnification);
-        var raster = cache.Get(drawing, pixelsPerUnit * magnification);
+        var raster = cache.Get(drawing, RasterScale(state, out float scale, out float magnification));
 
         var bounds = raster.Bounds;
         var placing = new Matrix3x2(bounds.Width / raster.Width, 0, 0, -bounds.Height / raster.Height, bounds.Left, -bounds.Top)
@@ -46,6 +43,14 @@ internal sealed class DrawList(RasterCache cache)
 
         var area = SKRectI.Ceiling(Cover(SKRect.Create(raster.Width, raster.Height), placing), outwards: true);
         Add(raster, SKColors.White.WithAlpha((byte)(255 * state.Alpha)), area, placing, state, fillMode, MathF.Min(fill, 1));
+    }
+
+    /// <summary>Whatever is enlarged is rasterised at the next power of two, so it stays sharp and a growing tween needs few rasters.</summary>
+    private float RasterScale(in DrawState state, out float scale, out float magnification)
+    {
+        scale = MathF.Sqrt(MathF.Abs(state.ToPixels.GetDeterminant())) / pixelsPerUnit;
+        magnification = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) - 0.01f)), 1, MostMagnification);
+        return pixelsPerUnit * magnification;
     }
 
     private static SKRect Cover(SKRect box, Matrix3x2 matrix)
@@ -79,6 +84,12 @@ internal sealed class DrawList(RasterCache cache)
             Shading = shading == Shading.None ? state.Shading : shading,
         };
         var fromCentre = Matrix3x2.CreateTranslation(node.Centre) * state.ToPixels;
+        if (node is Layer layer)
+        {
+            AddLayer(layer, state with { ToPixels = fromCentre });
+            return;
+        }
+
         if (node.Opacity > 0)
             node.Draw(this, state with { ToPixels = fromCentre, Alpha = state.Alpha * MathF.Min(node.Opacity, 1) });
 
@@ -90,6 +101,33 @@ internal sealed class DrawList(RasterCache cache)
 
         VisitChildren(node, state, raised: false);
         VisitChildren(node, state, raised: true);
+    }
+
+    /// <summary>The layer's contents are drawn into a list of their own, in the pixels of its raster, upright.</summary>
+    private void AddLayer(Layer layer, in DrawState state)
+    {
+        if (layer.Size is not { X: > 0, Y: > 0 })
+            return;
+
+        float scale = RasterScale(state, out float enlarged, out float magnification);
+        var pixels = new Vector2(MathF.Max(1, MathF.Round(layer.Size.X * scale)), MathF.Max(1, MathF.Round(layer.Size.Y * scale)));
+        var toRaster = new Matrix3x2(pixels.X / layer.Size.X, 0, 0, -pixels.Y / layer.Size.Y, pixels.X / 2, pixels.Y / 2);
+
+        // Upright, the raster is copied onto whole pixels, and its contents are drawn just as they would be in the window.
+        if (state.ToPixels is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(enlarged - magnification) < 0.001f)
+        {
+            var corner = Vector2.Transform(new Vector2(-layer.Size.X / 2, layer.Size.Y / 2), state.ToPixels);
+            toRaster = state.ToPixels * Matrix3x2.CreateTranslation(-MathF.Round(corner.X), -MathF.Round(corner.Y));
+        }
+
+        toRaster = Matrix3x2.CreateTranslation(-layer.Centre) * toRaster;
+        var contents = layer.Contents ??= new DrawList(cache);
+        contents.commands.Clear();
+        contents.pixelsPerUnit = scale;
+        var inside = new DrawState(toRaster, 1, SKRectI.Create((int)pixels.X, (int)pixels.Y), Shading.None);
+        contents.VisitChildren(layer, inside, raised: false);
+        contents.VisitChildren(layer, inside, raised: true);
+        Add(layer.Picture(contents.Commands), state);
     }
 
     private void VisitChildren(Node node, in DrawState state, bool raised)

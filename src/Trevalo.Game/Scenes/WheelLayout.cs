@@ -5,8 +5,16 @@ public static class WheelLayout
     /// <summary>As large as the wheel can be shown with its rim inside the screen.</summary>
     private const float Zoom = 1.8f;
 
-    private const float WheelY = 200;
     private const float Disc = SpinWheelManager.DiscSize * Zoom;
+    private const float BulbSize = 80;
+
+    /// <summary>The box of what turns: out to the far side of the bulbs.</summary>
+    public const float TurningSize = (2 * SpinWheelManager.PinRadius * Zoom) + BulbSize;
+
+    public const float RimSize = 580 * Zoom;
+
+    /// <summary>Where the wheel's middle lies above the screen's.</summary>
+    public const float WheelY = 200;
 
     public static Node Build(GamePage page, SpinWheelManager wheel) => page.spinWheelPanel = new Image
     {
@@ -38,13 +46,15 @@ public static class WheelLayout
         Y = WheelY,
         Children =
         {
-            new Picture(WheelParts.Rim, 0, 0, 580 * Zoom),
-            (wheel.wheel = new Node
+            new Picture(WheelParts.Rim, 0, 0, RimSize),
+            // Sixty-odd parts turn as one picture; the bulbs' two states are two pictures.
+            (wheel.wheel = new Layer
             {
+                Size = new Vector2(TurningSize),
                 Children =
                 {
                     (wheel.autoGenerateParent = new Node { Scale = Zoom }),
-                    new WheelLights(wheel, SpinWheelManager.PinRadius * Zoom, 80),
+                    new WheelLights(wheel, SpinWheelManager.PinRadius * Zoom, BulbSize),
                 },
             }),
             (wheel.hakYenilemePanel = new Picture(WheelParts.Flash, 0, -5 * Zoom, 200 * Zoom, 245 * Zoom) { Pivot = new Vector2(0.5f, 0) }),

@@ -77,8 +77,7 @@ public sealed class SteadyPlayerTests(ITestOutputHelper output)
 
             game.Win();
             game.Next();
-            while (page.Phase != LevelPhase.Building)
-                PassPanel(game);
+            game.PassPanels();
 
             game.Calendar.Advance(TimeSpan.FromHours(3));
             if (random.Next(8) == 0)
@@ -88,17 +87,5 @@ public sealed class SteadyPlayerTests(ITestOutputHelper output)
                 game.Click(page.startButton);
             }
         }
-    }
-
-    private static void PassPanel(TestGame game)
-    {
-        var page = game.Page;
-        Button[] ways =
-        [
-            page.giftCollectButton, page.gift2Button, page.wellcomeCollectButton, page.dailyPuzzleUnlockContinueButton,
-            page.rateCloseButton, page.whatsappShareCancelButton,
-        ];
-        game.Click(ways.First(button => button is { ActiveInTree: true, Interactable: true }));
-        game.Advance(2.9f);
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Trevalo.Game.Art;
 
 namespace Trevalo.Tests.Engine;
 
@@ -15,6 +16,32 @@ public sealed class RendererTests
         }
 
         DrawEveryFrameAndCompare(game, frames: 170);
+    }
+
+    [Fact]
+    public void ALayerLooksLikeItsContentsAndFollowsTheirChanges()
+    {
+        byte[] plain = Draw(layered: false, _ => { });
+        byte[] layer = Draw(layered: true, _ => { });
+        byte[] changed = Draw(layered: true, dot => dot.Sprite = Pieces.TileOrange);
+
+        Assert.InRange(plain.Zip(layer, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+        Assert.NotEqual(layer, changed);
+
+        // The change comes after a frame of the old contents, so the layer must notice it.
+        static byte[] Draw(bool layered, Action<Image> change)
+        {
+            var dot = new Image { Size = new Vector2(40), Sprite = Pieces.TileBlue, X = 70.4f, Y = -20.7f, Rotation = 20 };
+            var group = layered ? new Layer { Size = new Vector2(300) } : new Node();
+            (group.X, group.Y, group.Rotation) = (31.3f, 12.6f, 0);
+            group.Children.Add(new Image { Size = new Vector2(200, 90), Sprite = Pieces.TileBlue, Rotation = 35 });
+            group.Children.Add(dot);
+            using var stage = new BareStage(group);
+            stage.Render();
+            change(dot);
+            stage.Step();
+            return Pixels(stage.Render());
+        }
     }
 
     private static void DrawEveryFrameAndCompare(TestGame game, int frames)
