@@ -70,15 +70,20 @@ public sealed partial class SplashScreen : Component
 
     protected override void Start()
     {
-        if (_savemanager.CheckIfFileCreated(SaveManager.SaveFile) == 1 && SaveRecovery.LoadOrRecover() is { } saved)
+        // A save, even one that cannot be read, means that older progress was taken over once already.
+        bool imported = _savemanager.CheckIfFileCreated(SaveManager.SaveFile) == 1;
+        if (imported)
+            DespiteStorageFailure(DeleteImportedFile);
+
+        if (imported && SaveRecovery.LoadOrRecover() is { } saved)
         {
             usersDb = saved;
-            DespiteStorageFailure(() => _savemanager.Save(usersDb));
+            _savemanager.Save(usersDb);
             Loading();
         }
         else
         {
-            this.Run(CreateDB());
+            this.Run(CreateDB(importOlder: !imported));
         }
     }
 
@@ -102,12 +107,15 @@ public sealed partial class SplashScreen : Component
         SaveManager.KeepOldSaveAs = null;
     }
 
-    private IEnumerator<Wait> CreateDB()
+    private IEnumerator<Wait> CreateDB(bool importOlder)
     {
         var isOurs = SystemLanguages.Contains(Device.SystemLanguage);
         SavedState.FillDefaults(usersDb, isOurs ? Device.SystemLanguage : SavedState.FallbackLanguage);
         bizimdil = isOurs ? 1 : -1;
-        DespiteStorageFailure(() => CheckOldDatabases());
+        if (importOlder)
+            DespiteStorageFailure(() => CheckOldDatabases());
+        else
+            _savemanager.Save(usersDb);
         yield return Wait.Frame;
         Loading();
     }
@@ -120,6 +128,16 @@ public sealed partial class SplashScreen : Component
 
         if (level > LastLevelWithoutInterstitials)
             AdService.Instance.RequestInterstitial();
+    }
+
+    // The import deletes it after its write, so a kill in between leaves it behind. One that cannot be read was kept on purpose.
+    private void DeleteImportedFile()
+    {
+        if (_savemanager.CheckIfFileCreated(SaveManager.PreviousSaveFile) == 1 && SaveRecovery.IsWhole<Database>(SaveManager.PreviousSaveFile))
+        {
+            Log.Info($"{SaveManager.PreviousSaveFile} was imported already and is deleted.");
+            SaveManager.DeleteFile(SaveManager.PreviousSaveFile);
+        }
     }
 
     // A folder that cannot be written must not leave the player at the loading screen.

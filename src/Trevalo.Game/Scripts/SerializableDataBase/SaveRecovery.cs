@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Trevalo.Platform;
+using Trevalo.Platform.Serialization;
 using Trevalo.Platform.Storage;
 
 namespace Trevalo.Game;
@@ -34,6 +36,22 @@ internal static class SaveRecovery
         {
             Log.Error($"{filename} cannot be used: {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>Whether a file holds a whole graph of that root, found without a word in the log.</summary>
+    public static bool IsWhole<T>(string filename)
+        where T : class
+    {
+        try
+        {
+            using var file = Device.DataFolder.OpenRead(filename);
+            NrbfReader.Deserialize<T>(file);
+            return true;
+        }
+        catch (Exception error) when (error is SerializationException or InvalidCastException || error.IsStorageFailure())
+        {
+            return false;
         }
     }
 

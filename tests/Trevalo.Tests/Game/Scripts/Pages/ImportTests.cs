@@ -69,8 +69,29 @@ public sealed class ImportTests : SaveTestBase
     {
         Folder.Files[SaveManager.PreviousSaveFile] = cutShort ? SaveFixtures.Previous[..2000] : SaveFixtures.Current;
         Launch();
+        Launch();
         Assert.True(Folder.Exists(SaveManager.PreviousSaveFile));
         Assert.Equal(("es", 1), (OnDisk.userLanguage, OnDisk.userTable[6].level));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void OnceThereIsASaveNothingOlderIsImportedAgainAndALeftoverPreviousFileGoes(bool saveIsWhole, bool probeIsWhole)
+    {
+        MakeStore(TurkishRow + OtherRows);
+        Folder.Files[SaveManager.PreviousSaveFile] = SaveFixtures.Previous;
+        Folder.Files[SaveManager.SaveFile] = saveIsWhole ? SaveFixtures.Current : SaveFixtures.Current[..^1];
+        Folder.Files[SaveManager.ProbeFile] = probeIsWhole ? SaveFixtures.Current : SaveFixtures.Current[..100];
+        using var log = new LogRecorder();
+
+        Launch();
+
+        Assert.False(Folder.Exists(SaveManager.PreviousSaveFile));
+        Assert.Equal(probeIsWhole ? 12 : 1, OnDisk.userTable[6].level);
+        Assert.DoesNotContain(OnDisk.userTable, row => row.level is 57 or 100 || row.coin > 1000);
+        Assert.Equal(!probeIsWhole, log.Lines.Any(line => line.Contains("Starting afresh", StringComparison.Ordinal)));
     }
 
     [Fact]
