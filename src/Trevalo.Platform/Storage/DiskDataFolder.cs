@@ -8,6 +8,9 @@ public sealed class DiskDataFolder(string path) : IDataFolder
     /// <summary>Whether an atomic write waits for the drive. Without it a write survives a crash, but maybe not a power cut.</summary>
     public bool FlushesToDisk { get; init; } = true;
 
+    /// <summary>Runs between a replacing rename and the flush of its folder, the one moment at which a kill is left to chance.</summary>
+    internal Action? AfterRename { get; init; }
+
     public static DiskDataFolder OfCurrentUser()
     {
         var parent = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -20,33 +23,45 @@ public sealed class DiskDataFolder(string path) : IDataFolder
 
     public Stream OpenRead(string name) => File.OpenRead(PathOf(name));
 
-    public void WriteInPlace(string name, ReadOnlySpan<byte> content) => Write(name, FileMode.OpenOrCreate, content, flush: false);
-
     public void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
-        var draft = name + ".new";
+        // A player who keeps the file elsewhere behind a link keeps it there: a rename over the link would replace the link.
+        var target = ThroughLinks(PathOf(name));
+        var draft = target + ".new";
         try
         {
-            Write(draft, FileMode.Create, content, FlushesToDisk);
-            if (keepOldAs is not null && Exists(name))
-                File.Replace(PathOf(draft), PathOf(name), PathOf(keepOldAs));
+            Write(draft, content);
+            if (keepOldAs is not null && File.Exists(target))
+                File.Replace(draft, target, PathOf(keepOldAs));
             else
-                File.Move(PathOf(draft), PathOf(name), overwrite: true);
+                File.Move(draft, target, overwrite: true);
         }
         catch (Exception error) when (error.IsStorageFailure())
         {
-            Delete(draft);
+            File.Delete(draft);
             throw;
+        }
+
+        AfterRename?.Invoke();
+        if (FlushesToDisk)
+        {
+            // The rename is an entry in the folder, and it too must reach the drive, or a power cut can bring the old file back.
+            FolderFlush.Flush(Path.GetDirectoryName(target)!);
+            if (keepOldAs is not null && Path.GetDirectoryName(target) != root)
+                FolderFlush.Flush(root);
         }
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    private void Write(string name, FileMode mode, ReadOnlySpan<byte> content, bool flush)
+    private static string ThroughLinks(string file) =>
+        new FileInfo(file).LinkTarget is null ? file : File.ResolveLinkTarget(file, returnFinalTarget: true)!.FullName;
+
+    private void Write(string file, ReadOnlySpan<byte> content)
     {
-        using var file = File.OpenHandle(PathOf(name), mode, FileAccess.Write);
-        RandomAccess.Write(file, content, fileOffset: 0);
-        if (flush)
-            RandomAccess.FlushToDisk(file);
+        using var handle = File.OpenHandle(file, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(handle, content, fileOffset: 0);
+        if (FlushesToDisk)
+            RandomAccess.FlushToDisk(handle);
     }
 }

@@ -12,16 +12,42 @@ public sealed class DiskDataFolderTests : IDisposable
     public void Dispose() => directory.Dispose();
 
     [Fact]
-    public void AWriteInPlaceKeepsTheTailAndAnAtomicOneLeavesNothingElse()
+    public void AnAtomicWriteLeavesNothingElse()
     {
-        folder.WriteInPlace("file", "123456"u8);
-        folder.WriteInPlace("file", "ab"u8);
-        Assert.Equal("ab3456", File.ReadAllText(folder.PathOf("file")));
-
         File.WriteAllText(folder.PathOf("file.new"), "the draft of a run that was killed");
         folder.WriteAtomic("file", "xy"u8);
         folder.Delete("missing");
         Assert.Equal("xy", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.PathOf("")))));
+    }
+
+    [Fact]
+    public void AKillBetweenTheRenameAndTheFolderFlushLeavesTheWholeNewFile()
+    {
+        var killed = new DiskDataFolder(folder.PathOf("")) { AfterRename = () => throw new OperationCanceledException("killed") };
+        folder.WriteAtomic("file", "old and longer"u8);
+
+        Assert.Throws<OperationCanceledException>(() => killed.WriteAtomic("file", "new"u8));
+        var restarted = new DiskDataFolder(folder.PathOf(""));
+        using (var file = restarted.OpenRead("file"))
+            Assert.Equal("new", new StreamReader(file).ReadToEnd());
+        Assert.Single(Directory.GetFiles(folder.PathOf("")));
+    }
+
+    [Fact]
+    public void AFileThatIsALinkIsWrittenThroughIt()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(directory.Path, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "kept"), "old");
+        File.CreateSymbolicLink(folder.PathOf("file"), Path.Combine(elsewhere, "kept"));
+        File.CreateSymbolicLink(folder.PathOf("dangling"), Path.Combine(elsewhere, "not yet"));
+
+        folder.WriteAtomic("file", "new"u8);
+        folder.WriteAtomic("dangling", "first"u8);
+
+        Assert.NotNull(new FileInfo(folder.PathOf("file")).LinkTarget);
+        Assert.NotNull(new FileInfo(folder.PathOf("dangling")).LinkTarget);
+        Assert.Equal(("new", "first"), (File.ReadAllText(folder.PathOf("file")), File.ReadAllText(folder.PathOf("dangling"))));
+        Assert.Equal(2, Directory.GetFiles(elsewhere).Length);
     }
 
     [Fact]
@@ -51,8 +77,12 @@ public sealed class DiskDataFolderTests : IDisposable
     [Theory]
     [InlineData(0x80070027, true)]
     [InlineData(0x80070070, true)]
+    [InlineData(0x8007050F, true)]
     [InlineData(0x8007001C, false)]
     [InlineData(0x80070020, false)]
-    public void OnlyTwoWindowsCodesMeanAFullDisk(uint code, bool full) =>
+    [InlineData(28u, true)]
+    [InlineData(30u, false)]
+    public void FullDisksAndFullQuotasAreTheSame(uint code, bool full) =>
         Assert.Equal(full, new IOException("", (int)code).IsDiskFull());
+
 }

@@ -12,8 +12,8 @@ public sealed partial class SaveManager
     public const string PreviousSaveFile = "Users.dat";
 
     /// <summary>
-    /// A save met a full disk at that step. The file keeps the last good save and the change waits in memory for the next.
-    /// The event outlives scenes, so a listener leaves it when it is destroyed.
+    /// A save could not be written at that step. Whatever the cause, the player is told that the disk is full: the file keeps the
+    /// last good save and the change waits in memory for the next. The event outlives scenes, so a listener leaves it when it is destroyed.
     /// </summary>
     public static event Action<SaveStep>? DiskFull;
 
@@ -23,14 +23,11 @@ public sealed partial class SaveManager
     /// </summary>
     internal static string? KeepOldSaveAs { get; set; }
 
-    /// <summary>
-    /// Writes the probe, then the save file. False when the disk is full or an unreadable save cannot be kept;
-    /// any other failure is thrown.
-    /// </summary>
+    /// <summary>Writes the probe, then the save file. False when either could not be written, for whatever reason.</summary>
     public bool Save(Database_v1.Database dbv1)
     {
         var content = NrbfWriter.Serialize(dbv1);
-        return TryWrite(SaveStep.Probe, () => Device.DataFolder.WriteInPlace(ProbeFile, content)) && WriteOriginal(content);
+        return TryWrite(SaveStep.Probe, () => Device.DataFolder.WriteAtomic(ProbeFile, content)) && WriteOriginal(content);
     }
 
     /// <summary>Writes the save file without the probe.</summary>
@@ -69,15 +66,11 @@ public sealed partial class SaveManager
             write();
             return true;
         }
-        catch (IOException error) when (error.IsDiskFull())
+        catch (Exception error) when (error.IsStorageFailure())
         {
-            Log.Warning("The disk is full, so progress was not saved: " + error.Message);
+            // A folder that refuses writes must not end the play that changed the state, any more than a full disk does.
+            Log.Warning($"Progress was not saved, since {error.Cause()}: {error.Message}");
             DiskFull?.Invoke(step);
-            return false;
-        }
-        catch (Exception error) when (KeepOldSaveAs is not null && error.IsStorageFailure())
-        {
-            Log.Warning($"The unreadable {SaveFile} stays as it is: {error.Message}");
             return false;
         }
     }

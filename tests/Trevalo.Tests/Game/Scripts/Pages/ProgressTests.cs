@@ -112,19 +112,38 @@ public sealed class ProgressTests
         Assert.Equal(0, game.Progress.free_shuffle);
     }
 
-    [Fact]
-    public void AFullDiskIsAnnouncedAndTheProgressReachesTheNextSave()
+    [Theory]
+    [MemberData(nameof(MemoryDataFolder.Refusals), MemberType = typeof(MemoryDataFolder))]
+    public void AFolderThatRefusesTheLastWordIsAnnouncedAndTheProgressReachesTheNextSave(string refusal)
     {
         using var game = TestGame.AtLevel(11);
-        game.Folder.WriteFailure = _ => MemoryDataFolder.DiskFull;
+        game.Folder.WriteFailure = _ => MemoryDataFolder.Refusal(refusal);
         game.Win();
         Assert.Equal((11, game.Page.Text("nospace")), (game.Progress.level, game.Page.warningText.Text));
 
         game.Folder.WriteFailure = _ => null;
         game.Next();
         game.WaitForBoard();
+        Assert.Equal(12, game.Page.userlevelno);
         game.Swipe(game.ReadableWord());
         Assert.Equal(12, game.Progress.level);
+    }
+
+    [Theory]
+    [MemberData(nameof(MemoryDataFolder.Refusals), MemberType = typeof(MemoryDataFolder))]
+    public void AHintThatCannotBeSavedIsStillPaidFor(string refusal)
+    {
+        using var game = TestGame.AtLevel(12, edit: (_, row) => (row.free_hint, row.coin) = (0, 200));
+        game.Folder.WriteFailure = _ => MemoryDataFolder.Refusal(refusal);
+        game.Click(game.Page.hintButton);
+        Assert.Equal(("125", game.Page.Text("nospace")), (game.Page.coinText.Text, game.Page.warningText.Text));
+        Assert.Equal(200, game.Progress.coin);
+
+        game.Folder.WriteFailure = _ => null;
+        game.Click(game.Page.hintButton);
+        game.Restart();
+        Assert.Equal(50, game.Progress.coin);
+        Assert.Equal(2, game.Saved.hintTable.Count);
     }
 
     [Theory]

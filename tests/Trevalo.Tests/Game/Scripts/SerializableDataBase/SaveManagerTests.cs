@@ -114,28 +114,27 @@ public sealed class SaveManagerTests : SaveTestBase
     }
 
     [Theory]
-    [InlineData(SaveManager.ProbeFile, SaveStep.Probe)]
-    [InlineData(SaveManager.SaveFile, SaveStep.Original)]
-    public void AFullDiskIsReportedAndTheChangeWaitsForTheNextSave(string fullAt, SaveStep step)
+    [InlineData(SaveManager.ProbeFile, SaveStep.Probe, "full", "the disk is full")]
+    [InlineData(SaveManager.SaveFile, SaveStep.Original, "full", "the disk is full")]
+    [InlineData(SaveManager.ProbeFile, SaveStep.Probe, "quota", "the disk quota is used up")]
+    [InlineData(SaveManager.ProbeFile, SaveStep.Probe, "read-only", "the file system is read-only")]
+    [InlineData(SaveManager.SaveFile, SaveStep.Original, "denied", "the folder refuses writes")]
+    public void EveryFailureToWriteIsReportedAsAFullDiskAndTheChangeWaitsForTheNextSave(
+        string failsAt, SaveStep step, string refusal, string cause)
     {
         var reports = new List<SaveStep>();
+        using var log = new LogRecorder();
         SaveManager.DiskFull += reports.Add;
-        Folder.WriteFailure = name => name == fullAt ? MemoryDataFolder.DiskFull : null;
+        Folder.WriteFailure = name => name == failsAt ? MemoryDataFolder.Refusal(refusal) : null;
         Store.updateUserCoin(50, "tr");
         SaveManager.DiskFull -= reports.Add;
 
         Assert.Equal([step], reports);
+        Assert.Contains(log.Lines, line => line.Contains(cause, StringComparison.Ordinal));
         Assert.Equal(200, OnDisk.userTable[0].coin);
 
         Folder.WriteFailure = _ => null;
         Store.updateTarih();
         Assert.Equal(250, OnDisk.userTable[0].coin);
-    }
-
-    [Fact]
-    public void AnyOtherFailureToWriteReachesTheCaller()
-    {
-        Folder.WriteFailure = _ => new IOException("The drive is gone.");
-        Assert.Throws<IOException>(Store.addRateUs);
     }
 }

@@ -61,8 +61,8 @@ public abstract class SaveTestBase : IDisposable
 
     protected int WritesOf(Action operation)
     {
-        var before = Folder.AtomicWrites;
+        var before = Folder.AtomicWrites.GetValueOrDefault(SaveManager.SaveFile);
         operation();
-        return Folder.AtomicWrites - before;
+        return Folder.AtomicWrites.GetValueOrDefault(SaveManager.SaveFile) - before;
     }
 }
