@@ -66,6 +66,9 @@ public sealed partial class SplashScreen : Component
 
         db = LogoDb.TryOpen();
         AdService.Instance.InitializeSDK();
+
+        // The last run's reminders are for a player who has not come back; now they could only arrive together, during the loading.
+        Device.Notifications.CancelAll();
     }
 
     protected override void Start()

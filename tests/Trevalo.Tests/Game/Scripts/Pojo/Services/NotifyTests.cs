@@ -50,6 +50,22 @@ public sealed class NotifyTests
         Assert.Equal(2, game.Services.Notifications.Count);
     }
 
+    [Fact]
+    public void TheLastRunsRemindersAreCancelledBeforeTheLoadingScreen()
+    {
+        using var game = TestGame.Launched(5);
+        Stage.SetPaused(true);
+        game.Calendar.Advance(TimeSpan.FromDays(3));
+
+        Stage.Open(TrevaloGame.Scenes);
+        game.Services.Install();
+        game.Step();
+        Device.Notifications.DeliverDue();
+
+        Assert.NotEqual("HomePage", Stage.ActiveSceneName);
+        Assert.Empty(game.Services.Notifications);
+    }
+
     [Theory]
     [InlineData(1, 33, true, 0, true)]
     [InlineData(1, 33, false, 1, false)]
