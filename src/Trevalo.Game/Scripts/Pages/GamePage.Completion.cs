@@ -49,7 +49,9 @@ public sealed partial class GamePage
 
     private void AdvanceOwnLevel()
     {
-        _savemanager.updateUserLevel(user_language);
+        // A sync while the board was up may have brought a later level already: this board must not skip one past it.
+        if (_savemanager.getUserLevel(user_language) <= userlevelno)
+            _savemanager.updateUserLevel(user_language);
         InHouseAds.Instance?.RegisterNormalLevelCompleted(userlevelno);
         if ((userlevelno + 1) % CloudUploadInterval == 0)
             _cloudSync?.SaveCurrentLanguageToCloud();
