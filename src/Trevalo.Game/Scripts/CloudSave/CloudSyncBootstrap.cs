@@ -26,12 +26,11 @@ public sealed class CloudSyncBootstrap : Component
         if (!IsSignedIn)
             return;
 
-        if (!FindReferences())
-            Log.Warning(Tag + "Local DB not ready, cloud save skipped.");
-        else if (_root != null)
-            SaveCurrentLanguageSnapshot();
-        else
+        // Always on a fresh copy: another install may have raised another language since, and a commit replaces every entry.
+        if (FindReferences())
             LoadAndHold(_ => SaveCurrentLanguageSnapshot());
+        else
+            Log.Warning(Tag + "Local DB not ready, cloud save skipped.");
     }
 
     /// <summary>Merges the current language into the held record and commits that. The local row stays as it is.</summary>
@@ -40,15 +39,15 @@ public sealed class CloudSyncBootstrap : Component
         if (_root == null || !FindReferences() || RowOf(_savemanager.getUserLanguage()) is not { } row)
             return;
 
-        var cloud = Standing.Of(CloudProgressService.GetLang(_root, row.language));
-        if (cloud is { Level: var level } && level > row.level)
+        var entry = CloudProgressService.GetLang(_root, row.language);
+        if (entry is { level: var level } && level > row.level)
         {
             Log.Warning($"{Tag}Cloud is ahead. Save skipped to prevent downgrade. lang={row.language} local={row.level} cloud={level}");
             return;
         }
 
-        Standing.Of(row).MergedWith(cloud).WriteTo(_root, row.language);
-        _cloud.Save(_root, ok => Log.Info($"{Tag}Cloud save ok={ok}"));
+        Merged(row, entry).WriteTo(_root, row.language);
+        Commit(_root, [KnownCopies.Of(CloudProgressService.GetLang(_root, row.language)!)], "Cloud save ok=");
     }
 
     public void ApplyAllLanguagesToLocal(CloudProgress? root)
@@ -130,18 +129,38 @@ public sealed class CloudSyncBootstrap : Component
     private Database_v1.User? RowOf(string? language) =>
         _savemanager?.getUserSira(language) >= 0 ? _savemanager.getUserTableforLanguage(language!) : null;
 
+    private static Standing Merged(Database_v1.User row, LangProgress? entry) =>
+        Standing.Of(row).MergedWith(Standing.Of(entry), KnownCopies.Contains(entry));
+
+    private void Commit(CloudProgress root, List<KeyValuePair<string, string>> uploaded, string caption) => _cloud.Save(root, ok =>
+    {
+        Log.Info($"{Tag}{caption}{ok}");
+        if (ok)
+            KnownCopies.Keep(uploaded);
+    });
+
+    /// <summary>Remembers the entries as taken into account, once the rows that took them are safely in the save.</summary>
+    private void KeepWhenSaved(bool rowsChanged, List<KeyValuePair<string, string>> taken)
+    {
+        if (!rowsChanged || _savemanager!.Save(_splashScreen!.usersDb))
+            KnownCopies.Keep(taken);
+    }
+
     /// <returns>Whether any row changed, in which case the save has been written.</returns>
     private bool MergeIntoRows(IEnumerable<LangProgress?> entries)
     {
         bool changed = false;
+        var taken = new List<KeyValuePair<string, string>>();
         foreach (var entry in entries)
         {
             if (RowOf(entry?.lang) is { } row)
-                changed |= Standing.Of(row).MergedWith(Standing.Of(entry)).WriteTo(row);
+            {
+                changed |= Merged(row, entry).WriteTo(row);
+                taken.Add(KnownCopies.Of(entry!));
+            }
         }
 
-        if (changed)
-            _savemanager!.Save(_splashScreen!.usersDb);
+        KeepWhenSaved(changed, taken);
         return changed;
     }
 
@@ -151,23 +170,28 @@ public sealed class CloudSyncBootstrap : Component
             return;
 
         bool localChanged = false;
-        bool cloudChanged = false;
+        var taken = new List<KeyValuePair<string, string>>();
+        var uploaded = new List<KeyValuePair<string, string>>();
         foreach (var row in _splashScreen.usersDb.userTable.Where(row => !string.IsNullOrEmpty(row.language)))
         {
-            var cloud = Standing.Of(CloudProgressService.GetLang(root, row.language));
-            var merged = Standing.Of(row).MergedWith(cloud);
+            var entry = CloudProgressService.GetLang(root, row.language);
+            var merged = Merged(row, entry);
             localChanged |= merged.WriteTo(row);
-            if (merged != cloud)
+            if (merged != Standing.Of(entry))
             {
                 merged.WriteTo(root, row.language);
-                cloudChanged = true;
+                uploaded.Add(KnownCopies.Of(CloudProgressService.GetLang(root, row.language)!));
+            }
+            else
+            {
+                taken.Add(KnownCopies.Of(entry!));
             }
         }
 
-        if (localChanged)
-            _savemanager.Save(_splashScreen.usersDb);
+        KeepWhenSaved(localChanged, taken);
+        bool cloudChanged = uploaded.Count > 0;
         if (cloudChanged)
-            _cloud.Save(root, ok => Log.Info($"{Tag}Settings sync cloud save ok={ok}"));
+            Commit(root, uploaded, "Settings sync cloud save ok=");
         Log.Info($"{Tag}Settings sync finished. localChanged={localChanged} cloudChanged={cloudChanged}");
     }
 }

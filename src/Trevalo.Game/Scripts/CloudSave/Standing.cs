@@ -8,9 +8,12 @@ internal readonly record struct Standing(int Level, int Coins, int Searches, int
     public static Standing? Of(LangProgress? entry) =>
         entry == null ? null : new(entry.level, entry.coin, entry.free_search, entry.free_shuffle, entry.free_hint);
 
-    /// <summary>The whole of whichever has the higher level; at equal levels, the larger of each counter.</summary>
-    public Standing MergedWith(Standing? rival) =>
-        rival is not { } other || other.Level < Level ? this
+    /// <summary>
+    /// The whole of whichever has the higher level; at equal levels, the larger of each counter, unless the rival is a copy that was
+    /// taken into account before: then what has been spent since stays spent.
+    /// </summary>
+    public Standing MergedWith(Standing? rival, bool rivalIsKnown = false) =>
+        rival is not { } other || other.Level < Level || (other.Level == Level && rivalIsKnown) ? this
         : other.Level > Level ? other
         : new(
             Level,

@@ -99,6 +99,61 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
+    public void CoinsSpentAfterAnUploadStaySpentUntilAnotherInstallUploads()
+    {
+        using var game = Install(level: 9, coins: 200);
+        game.OpenLevel();
+        game.Win();
+        int uploaded = game.Progress.coin;
+        game.Next();
+        game.WaitForBoard();
+        game.Click(game.Page.hintButton);
+        for (int free = game.Progress.free_search; free >= 0; free--)
+            game.Click(game.Page.searchLetterButton);
+        Assert.Equal((3, 0, uploaded - 100), (game.Progress.free_hint, game.Progress.free_search, game.Progress.coin));
+
+        for (int restart = 0; restart < 3; restart++)
+        {
+            game.Relaunch();
+            Assert.Equal((10, uploaded - 100, 3, 0), (game.Progress.level, game.Progress.coin, game.Progress.free_hint, game.Progress.free_search));
+        }
+
+        Cloud = Cloud.Replace($"\"coin\":{uploaded}", "\"coin\":999", StringComparison.Ordinal).Replace("\"timestamp\":1773655200,", "\"timestamp\":1773655201,", StringComparison.Ordinal);
+        game.Relaunch();
+        Assert.Equal(999, game.Progress.coin);
+    }
+
+    [Fact]
+    public void AnUploadBuildsOnTheCloudAsItIsNowAndLowersNoOtherLanguage()
+    {
+        Cloud = $$"""{"langs":[{{GermanAt300}}]}""";
+        using var game = Install(level: 9);
+        game.OpenLevel();
+        Cloud = $$"""{"langs":[{{GermanAt300.Replace("300", "310", StringComparison.Ordinal)}}]}""";
+        game.Win();
+
+        var entries = JsonNode.Parse(Cloud)!["langs"]!.AsArray();
+        Assert.Equal([("de", 310), ("en", 10)], entries.Select(entry => ((string)entry!["lang"]!, (int)entry["level"]!)));
+    }
+
+    [Fact]
+    public void ASyncThatBringsALaterLevelDuringALevelIsNotSkippedPast()
+    {
+        Cloud = """{"langs":[{"lang":"en","level":80,"coin":500}]}""";
+        using var game = Install(level: 12, signIn: SignInMode.OnRequest);
+        game.OpenLevel();
+        game.Click(game.Page.settingsButton);
+        game.Click(game.Page.syncButton);
+        game.Advance(1);
+        game.PressBack();
+        game.Win();
+        Assert.Equal(80, game.Progress.level);
+        game.Next();
+        game.WaitForBoard();
+        Assert.Equal(80, game.Page.userlevelno);
+    }
+
+    [Fact]
     public void ARecordThatComesAfterTheStartUpIsNeitherAppliedNorLowered()
     {
         using var game = Install(level: 250, language: "de");
