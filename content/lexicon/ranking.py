@@ -2,6 +2,7 @@
 
 from . import wordlists
 
+# The cap is on inflected forms: every entry that a speller lists is kept as it stands.
 MAX_WORDS = 190_000
 
 # A word's rank is its length plus one of these, and the lowest ranks are kept.
@@ -39,8 +40,10 @@ def seen(language):
 
 
 class Ranking:
-    def __init__(self, seen_words):
+    def __init__(self, seen_words, keeps_headwords=True):
         self._seen = seen_words
+        self._keeps_headwords = keeps_headwords
+        self._headwords = set()
         self._seen_stems = {word[:-cut] for word in seen_words for cut in (1, 2, 3) if len(word) - cut >= 4}
         self._ranks = {}
 
@@ -57,6 +60,8 @@ class Ranking:
         support = len(forms & self._seen)
         # Some spellers list every form as an entry of its own; its relatives then show only in a shared beginning.
         in_use = support > 0 or (len(forms) == 1 and headword[:-2] in self._seen_stems)
+        if self._keeps_headwords and headword in forms and (in_use or len(headword) >= MIN_RARE_LENGTH or len(forms) > 1):
+            self._headwords.add(headword)
         for form in forms:
             if form in self._seen:
                 self.add(form, SEEN_HEADWORD if form == headword else SEEN_FORM, support)
@@ -68,8 +73,13 @@ class Ranking:
                 self.add(form, RARE_FORM)
 
     def best(self, accepts):
-        words = set()
+        """The entries themselves, and then the forms in order of rank up to the cap."""
+        words = set(filter(accepts, self._headwords))
+        forms = 0
         for *_, word in sorted(self._ranks.values()):
-            if len(words) < MAX_WORDS and accepts(word):
+            if forms == MAX_WORDS:
+                break
+            if word not in words and accepts(word):
                 words.add(word)
+                forms += 1
         return words

@@ -94,7 +94,8 @@ def hebrew(language):
     seen = ranking.seen(language)
     entries = list(affixes.entries())
     relatives = Counter(_hebrew_skeleton(word) for word in {entry.word for entry in entries})
-    ranks = ranking.Ranking(seen)
+    # Each form is an entry of its own here, so the cap has to choose among them all.
+    ranks = ranking.Ranking(seen, keeps_headwords=False)
     for word, flags, _ in entries:
         if "c" not in flags or relatives[_hebrew_skeleton(word)] > 3:
             ranks.add_family(word, {word})
