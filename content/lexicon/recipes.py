@@ -85,7 +85,15 @@ def arabic(language):
     headwords = {entry.word for entry in entries if entry.line > nouns_start}
     # A word with "and" joined to its front is two words to a player.
     joined = {word for word in seen if word[0] == "و" and word[1:] in speller and headwords.isdisjoint((word, word[:3], word[:4]))}
-    return {word for word in nouns | (seen - (names - headwords) - joined) if word in speller}
+    words = {word for word in nouns | (seen - (names - headwords) - joined) if word in speller}
+    # Many write alif without its hamza, and the speller refuses that spelling; text shows the usual ones.
+    plain = {word.translate(_WITHOUT_HAMZA) for word in words if _HAMZA_ON_ALIF.intersection(word)}
+    common = seen | {word.translate(_WITHOUT_HAMZA) for word in ranking.spoken(language)}
+    return words | (plain & common)
+
+
+_HAMZA_ON_ALIF = set("أإآ")
+_WITHOUT_HAMZA = str.maketrans("أإآ", "ااا")
 
 
 def hebrew(language):
@@ -122,10 +130,13 @@ def korean(language):
     particles = re.compile("(이|가|은|는|을|를|의|에|에서|에게|한테|와|과|도|만|로|으로|들|부터|까지|처럼|보다|인|일|입니다|라|나|란|다|야|랑|께|였다|며|든)+")
 
     def has_particle(word):
-        return any(word[:cut] in nouns and particles.fullmatch(word[cut:]) for cut in range(1, len(word)))
+        # A plural alone (사람들) is still a word.
+        return any(word[:cut] in nouns and word[cut:] != "들" and particles.fullmatch(word[cut:]) for cut in range(1, len(word)))
 
-    forms = {word for word in ranking.seen(language) if not has_particle(word)}
-    return {word for word in headwords | forms if word in speller}
+    seen = ranking.seen(language)
+    forms = {word for word in seen if not has_particle(word)}
+    plurals = {noun + "들" for noun in nouns & seen if len(noun) > 1}
+    return {word for word in headwords | forms | plurals if word in speller}
 
 
 def thai(language):
