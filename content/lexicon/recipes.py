@@ -60,7 +60,7 @@ def malay(language):
     speller, affixes = open_hunspell(language.hunspell)
     # Malay text is full of English, and many a short English word happens to be a rare Indonesian one.
     seen = ranking.written(language) - {word for word in wordlists.scowl("english-words", 35) if len(word) <= 4}
-    words = wordlists.apertium_malay() | {word for word in seen if word in speller}
+    words = wordlists.apertium("zlm-ind") | {word for word in seen if word in speller}
     for entry in affixes.entries():
         forms = affixes.forms(entry, 2, prefixes=True)
         if len(entry.word) > 3 and entry.word in seen:
@@ -70,7 +70,30 @@ def malay(language):
         derived = {pattern.format(root) for pattern in patterns} & seen
         if len(root) > 4 and len(derived) >= 2 and re.search("[aeiou].*[aeiou]", root):
             words |= derived | {root}
-    return words
+    return _without_clitic_stacks(words, {entry.word for entry in affixes.entries()}, seen)
+
+
+def indonesian(language):
+    """The speller knows few of the words of speech (tapi, dulu); Apertium's analyser has them."""
+    words = from_hunspell(language) | set(filter(language.is_playable, wordlists.apertium("ind-zlm")))
+    _, affixes = open_hunspell(language.hunspell)
+    return _without_clitic_stacks(words, {entry.word for entry in affixes.entries()}, ranking.seen(language))
+
+
+def _without_clitic_stacks(words, headwords, seen):
+    """The speller's rules stack endings that speech keeps apart: a possessive with a particle (olehmulah), either on a word
+    that already has affixes (dibuatanmu, korekanlah), and meN-, di- or ter- with -an (menawaran). Text shows those in use."""
+
+    def is_stacked(word):
+        base = word[:-3] if word.endswith(("lah", "kah", "tah", "pun")) else word[:-2] if word.endswith(("ku", "mu")) else None
+        prefixed = base and base not in headwords and (base.startswith(("ber", "ter", "me", "di", "se", "kau")) or base.endswith("an"))
+        if base and (base.endswith(("ku", "mu", "nya")) or prefixed):
+            return True
+        if base and word.endswith(("lah", "kah", "tah")) and base not in headwords:
+            return True
+        return word.startswith(("me", "di", "ter")) and word.endswith("an") and word[:-2] in words and word not in headwords
+
+    return {word for word in words if word in seen or not is_stacked(word)}
 
 
 def arabic(language):
@@ -157,6 +180,7 @@ _RECIPES = {
     "fi": finnish,
     "fr": with_plain_spellings,
     "he": hebrew,
+    "id": indonesian,
     "ja": japanese.words,
     "ko": korean,
     "ky": azerbaijani.words,

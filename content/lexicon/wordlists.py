@@ -66,9 +66,9 @@ def libthai():
     return {line.split()[0] for line in run("trietool", "-p", SHARE / "libthai", "thbrk", "list").splitlines()}
 
 
-def apertium_malay():
-    """The forms that Apertium's analyser of Malay knows."""
-    paths = run("lt-paradigm", "-a", SHARE / "apertium/apertium-ind-zlm/zlm-ind.automorf.bin", text="*<*>\n")
+def apertium(analyser):
+    """The forms that one of Apertium's analysers, ind-zlm of Indonesian or zlm-ind of Malay, knows."""
+    paths = run("lt-paradigm", "-a", SHARE / f"apertium/apertium-ind-zlm/{analyser}.automorf.bin", text="*<*>\n")
     return {line.rpartition(":")[2] for line in paths.splitlines() if "<abbr>" not in line}
 
 
