@@ -55,6 +55,33 @@ def with_plain_spellings(language):
     return words | {word.replace("œ", "oe").replace("ё", "е") for word in words}
 
 
+def portuguese(language):
+    """The speller's rules leave verb stems that only stand before a hyphen (canonizá-lo, juntarmo-nos), augment participles
+    (escutadão) and list many three-letter scraps. Text shows the forms in use."""
+    words = from_hunspell(language)
+    keep = ranking.seen(language) | _headwords(language)
+
+    def is_scrap(word):
+        before_hyphen = word.endswith(("á", "ê", "í")) and word[:-1] + {"á": "ar", "ê": "er", "í": "ir"}[word[-1]] in words
+        augmented = re.fullmatch("(.+(?:[ai]d|dor))(ão|ões|ona|onas)", word)
+        return len(word) == 3 or before_hyphen or word.endswith("mo") or augmented and augmented[1] + "o" in words
+
+    return {word for word in words if word in keep or not is_scrap(word)}
+
+
+def romanian(language):
+    """Speech clips the article (specificu for specificul) and the speller's rules give such forms, and rare vocatives
+    (gheațo, cazanule). Text shows the forms in use."""
+    words = from_hunspell(language)
+    keep = ranking.seen(language) | _headwords(language)
+    return {word for word in words if word in keep or not word.endswith(("u", "o", "ule"))}
+
+
+def _headwords(language):
+    _, affixes = open_hunspell(language.hunspell)
+    return {entry.word for entry in affixes.entries()}
+
+
 def malay(language):
     """There is no speller for Malay: the Indonesian one vouches for the shared words, and Malay text for their use."""
     speller, affixes = open_hunspell(language.hunspell)
@@ -76,8 +103,7 @@ def malay(language):
 def indonesian(language):
     """The speller knows few of the words of speech (tapi, dulu); Apertium's analyser has them."""
     words = from_hunspell(language) | set(filter(language.is_playable, wordlists.apertium("ind-zlm")))
-    _, affixes = open_hunspell(language.hunspell)
-    return _without_clitic_stacks(words, {entry.word for entry in affixes.entries()}, ranking.seen(language))
+    return _without_clitic_stacks(words, _headwords(language), ranking.seen(language))
 
 
 def _without_clitic_stacks(words, headwords, seen):
@@ -185,6 +211,8 @@ _RECIPES = {
     "ko": korean,
     "ky": azerbaijani.words,
     "ms": malay,
+    "pt": portuguese,
+    "ro": romanian,
     "ru": with_plain_spellings,
     "th": thai,
 }
