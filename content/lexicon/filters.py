@@ -39,10 +39,15 @@ def matching(patterns, words):
 
 
 def implausible(language, words):
-    """Roman numerals and abbreviations without a vowel; in scripts without capitals, the names of countries."""
+    """Roman numerals and abbreviations without a vowel; in scripts without capitals, the names of countries (in Thai, of
+    regions too)."""
     if language.code in _WITHOUT_CAPITALS:
         # The shortest names are also ordinary words too often.
-        return {name for name in wordlists.countries(language.code) if len(name) > language.min_units + 1}
+        names = wordlists.places(language.code)
+        if language.code == "th":
+            # Thai word lists also hold the names of provinces and foreign cities.
+            names |= wordlists.places(language.code, "3166-2")
+        return {name for name in names if len(name) > language.min_units + 1}
     vowels = set(_VOWELS + _SYLLABIC.get(language.code, ""))
     return {word for word in words if vowels.isdisjoint(unicodedata.normalize("NFD", word)) or _ROMAN_NUMERAL.fullmatch(word)}
 

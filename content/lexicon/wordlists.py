@@ -72,9 +72,9 @@ def apertium(analyser):
     return {line.rpartition(":")[2] for line in paths.splitlines() if "<abbr>" not in line}
 
 
-def countries(code):
-    """The names of the world's countries in a language."""
-    with open(SHARE / f"locale/{code}/LC_MESSAGES/iso_3166-1.mo", "rb") as file:
+def places(code, standard="3166-1"):
+    """The names of the world's countries in a language, or with "3166-2" those of their provinces and regions."""
+    with open(SHARE / f"locale/{code}/LC_MESSAGES/iso_{standard}.mo", "rb") as file:
         catalogue = gettext.GNUTranslations(file)
-    entries = json.loads((SHARE / "iso-codes/json/iso_3166-1.json").read_bytes())["3166-1"]
+    entries = json.loads((SHARE / f"iso-codes/json/iso_{standard}.json").read_bytes())[standard]
     return {catalogue.gettext(entry["name"]) for entry in entries}
