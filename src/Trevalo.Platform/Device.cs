@@ -21,6 +21,9 @@ public static class Device
     /// <summary>The user's language as a lower-case ISO 639 code, or empty when the system names none.</summary>
     public static string SystemLanguage { get; set; } = SystemLocale.Language();
 
+    /// <summary>The code of the language that the game speaks. The stand-ins say their own few words in it.</summary>
+    public static string Language { get; set; } = "";
+
     public static IAdvertSdk Adverts { get; set; } = null!;
 
     public static IAnalytics Analytics { get; set; } = null!;

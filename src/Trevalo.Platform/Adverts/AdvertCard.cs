@@ -17,8 +17,8 @@ public sealed class AdvertCard : Sheet
 
         var card = Children.Add(Panel(Paper, 0, 20, 900, 1240, radius: 56));
         var picture = card.Children.Add(new Image { Sprite = Landscape, Size = new Vector2(820, 660), Y = 250, CornerRadius = 32 });
-        picture.Children.Add(AdMark(-326, 266));
-        card.Children.Add(Text("Advertisement", 0, -185, 800, 90, Heading(68)));
+        picture.Children.Add(AdMark(-378, 266));
+        card.Children.Add(Text(Words.Advertisement, 0, -185, 800, 90, Heading(68)));
         Children.Add(CloseButton);
         CloseButton.Position = new Vector2(390, 730);
 
@@ -28,8 +28,8 @@ public sealed class AdvertCard : Sheet
         }
         else
         {
-            card.Children.Add(Text("Thank you for playing.", 0, -290, 800, 70, Body(44)));
-            card.Children.Add(ActionButton("Continue", 0, -480, 560)).Clicked += Close;
+            card.Children.Add(Text(Words.ThanksForPlaying, 0, -290, 800, 110, Body(44)));
+            card.Children.Add(ActionButton(Words.Continue, 0, -480, 560)).Clicked += Close;
         }
     }
 
@@ -38,9 +38,11 @@ public sealed class AdvertCard : Sheet
 
     public AdvertFormat Format { get; }
 
+    private static StandInWords Words => StandInWords.Current;
+
     private IEnumerator<Wait> PlayVideo(Node card)
     {
-        card.Children.Add(Text("Watch to the end for your reward.", 0, -290, 820, 70, Body(42)));
+        card.Children.Add(Text(Words.WatchToTheEnd, 0, -290, 820, 110, Body(42)));
         var count = card.Children.Add(Text("", 0, -430, 200, 120, Heading(96) with { Color = Accent }));
         var fill = card.Children.Add(Panel(Mist, 0, -535, 760, 28, radius: 14)).Children.Add(Panel(Accent, 0, 0, 760, 28, radius: 14));
         fill.FillAmount = 0;

@@ -19,11 +19,12 @@ public sealed class ShareSheet : Sheet
         card.Children.Add(CloseButton).Position = new Vector2(430, 470);
         card.Children.Add(Panel(Mist, 0, 70, 980, 620, radius: 32));
         card.Children.Add(Text(shown, 0, 70, 900, 560, Body(40) with { Align = TextAlign.Left }));
-        CopyButton = card.Children.Add(ActionButton("Copy message", 0, -370, 640));
+        var words = StandInWords.Current;
+        CopyButton = card.Children.Add(ActionButton(words.CopyMessage, 0, -370, 640));
         CopyButton.Clicked += () =>
         {
             desktop.CopyText(message);
-            CopyButton.Caption.Text = "Copied";
+            CopyButton.Caption.Text = words.Copied;
             this.After(ConfirmationSeconds, Close);
         };
     }

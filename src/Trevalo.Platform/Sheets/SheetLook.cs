@@ -49,10 +49,14 @@ internal static class SheetLook
         Children = { Text(caption, 0, 0, width - 80, 80, Heading(50) with { Color = Paper }) },
     };
 
-    public static Image AdMark(float x, float y)
+    /// <param name="x">The left edge of the mark, or its right edge if it is set against the right.</param>
+    public static Image AdMark(float x, float y, bool fromRight = false)
     {
-        var mark = Panel(Slate, x, y, 104, 64, radius: 16);
-        mark.Children.Add(Text("Ad", 0, 0, 90, 50, Heading(38) with { Color = Paper }));
+        var style = Heading(38) with { Color = Paper };
+        string word = StandInWords.Current.AdMark;
+        float width = MathF.Max(104, new TextLayout(word, style).Size.X + 36);
+        var mark = Panel(Slate, fromRight ? x - (width / 2) : x + (width / 2), y, width, 64, radius: 16);
+        mark.Children.Add(Text(word, 0, 0, width - 14, 50, style));
         return mark;
     }
 

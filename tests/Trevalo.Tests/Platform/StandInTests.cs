@@ -4,6 +4,7 @@ using Trevalo.Platform;
 using Trevalo.Platform.Adverts;
 using Trevalo.Platform.Apps;
 using Trevalo.Platform.SavedGames;
+using Trevalo.Platform.Sheets;
 
 namespace Trevalo.Tests.Platform;
 
@@ -54,6 +55,35 @@ public sealed class StandInTests
         Assert.Equal(copies, game.Services.Clipboard.StartsWith(message, StringComparison.Ordinal));
         Assert.Equal((coins + 100, true), (game.Progress.coin, game.Page.whatsappShareNextButton.ActiveInTree));
     }
+
+    [Fact]
+    public void EveryLanguageOfTheGameHasWordsOfItsOwnForTheStandIns()
+    {
+        Assert.Equal(Languages.All.Select(language => language.Code).Order(), StandInWords.ByLanguage.Keys.Order());
+        string[] english = WordsOf(StandInWords.ByLanguage["en"]);
+        foreach (var (code, words) in StandInWords.ByLanguage.Where(pair => pair.Key != "en"))
+        {
+            Assert.All(WordsOf(words).Zip(english), pair => Assert.True(
+                pair.First.Trim().Length > 0 && pair.First != pair.Second, $"{code} says \"{pair.First}\" for \"{pair.Second}\""));
+        }
+    }
+
+    [Fact]
+    public void TheStandInsSpeakThePlayersLanguage()
+    {
+        using var game = TestGame.AtLevel(57, "de");
+        string[] banner = LabelsOf(Stage.Overlay.Children.OfType<BannerStrip>().Single(strip => strip.Active));
+        game.Click(game.Page.gamePageWatchVideoButton);
+        game.Advance(1);
+        Assert.Equal(["Werbung", "Anzeige"], banner);
+        string[] card = ["Anzeige", "Werbung", "Schau bis zum Ende, um deine Belohnung zu bekommen."];
+        Assert.Superset(card.ToHashSet(), LabelsOf(game.Advert!).ToHashSet());
+    }
+
+    private static string[] WordsOf(StandInWords words) =>
+        [words.Advertisement, words.AdMark, words.WatchToTheEnd, words.ThanksForPlaying, words.Continue, words.CopyMessage, words.Copied];
+
+    private static string[] LabelsOf(Node node) => [.. node.Subtree().OfType<Label>().Select(label => label.Text).Where(text => text != "")];
 
     private static ServiceSettings Read(string content) =>
         ServiceSettings.Read(new MemoryDataFolder { Files = { [ServiceSettings.FileName] = Encoding.UTF8.GetBytes(content) } });

@@ -1,3 +1,5 @@
+using Trevalo.Platform;
+
 namespace Trevalo.Game;
 
 /// <summary>The controller of the game scene. Each of its duties has a file of its own; this one wakes and starts it.</summary>
@@ -27,7 +29,13 @@ public sealed partial class GamePage : SingletonComponent<GamePage>
     public WatchVideo _watchVideo = null!;
     public Node mainCanvas = null!, mainPanel = null!;
 
-    public string user_language = "";
+    /// <summary>The platform's stand-ins speak it too.</summary>
+    public string user_language
+    {
+        get;
+        set => field = Device.Language = value;
+    } = "";
+
     public int user_sound, user_music, user_notification;
 
     /// <summary>The player's level; during the dialogs at a level's end, the one just completed.</summary>
