@@ -8,6 +8,9 @@ from .languages import MAX_UNITS
 
 _NEIGHBOURS = ("nl", "da_DK", "sv_SE", "nb_NO", "cs_CZ", "pl_PL", "hu_HU", "en_GB")
 _PLURAL_FLAGS = frozenset("ENPRpq")
+# A name of a town takes no ending but the genitive's, and most end like one.
+_PLACE_ENDINGS = tuple("""dorf see ried ingen berg hagen stedt bach tal heim hausen burg feld rode leben stadt hof kirchen wald brück
+    furt münster born horst witz itz ow hafen""".split())
 
 
 def words(language):
@@ -41,7 +44,8 @@ def _parts(word, nouns):
 
 
 def _names(entries):
-    """A noun makes compounds, has a plural or is a loanword; a name keeps its capital in the neighbouring languages."""
+    """A noun makes compounds, has a plural or is a loanword; a name keeps its capital in the neighbouring languages, and a town's
+    name takes no plural."""
     abroad = Counter(word for name in _NEIGHBOURS for word in {entry.word for entry in open_hunspell(name)[1].entries()})
     capitalised = {entry.word for entry in entries if entry.word[0].isupper()}
     compounds = Counter(part for word in capitalised for part in _parts(word, capitalised))
@@ -54,4 +58,8 @@ def _names(entries):
         is_long = len(word) > 6 and not abroad[word]
         return word in plurals or word in compounding or compounds[word] or abroad[word.lower()] >= 3 or is_long
 
-    return {word for word in capitalised if not is_noun(word)}
+    # A noun made of a verb (das Ringen) has no plural either, but the verb is listed too.
+    verbs = {entry.word for entry in entries if entry.word[0].islower()}
+    towns = {entry.word for entry in entries if entry.flags <= {"S"} and entry.word.lower().endswith(_PLACE_ENDINGS)
+             and entry.word.lower() not in verbs and not entry.word.endswith("bischof")}
+    return {word for word in capitalised if not is_noun(word)} | (towns & capitalised)

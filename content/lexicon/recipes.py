@@ -74,7 +74,9 @@ def romanian(language):
     (gheațo, cazanule). Text shows the forms in use."""
     words = from_hunspell(language)
     keep = ranking.seen(language) | _headwords(language)
-    return {word for word in words if word in keep or not word.endswith(("u", "o", "ule"))}
+    # A gerund ends in -u only before a hyphen (zămislindu-se), and the speller lists those, and text splits them there.
+    return {word for word in words
+            if not word.endswith(("ându", "indu")) and (word in keep or not word.endswith(("u", "o", "ule")))}
 
 
 def _headwords(language):
