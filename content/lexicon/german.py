@@ -9,8 +9,8 @@ from .languages import MAX_UNITS
 _NEIGHBOURS = ("nl", "da_DK", "sv_SE", "nb_NO", "cs_CZ", "pl_PL", "hu_HU", "en_GB")
 _PLURAL_FLAGS = frozenset("ENPRpq")
 # A name of a town takes no ending but the genitive's, and most end like one.
-_PLACE_ENDINGS = tuple("""dorf see ried ingen berg hagen stedt bach tal heim hausen burg feld rode leben stadt hof kirchen wald brück
-    furt münster born horst witz itz ow hafen""".split())
+_PLACE_ENDINGS = tuple("""dorf see ried ingen berg hagen stedt bach tal thal heim hausen burg feld rode leben stadt hof hofen kirchen
+    wald brück furt münster born horst witz itz ow hafen au brunn stein weiler stetten kirch münde rath beck bek gau land ach""".split())
 
 
 def words(language):
@@ -60,6 +60,6 @@ def _names(entries):
 
     # A noun made of a verb (das Ringen) has no plural either, but the verb is listed too.
     verbs = {entry.word for entry in entries if entry.word[0].islower()}
-    towns = {entry.word for entry in entries if entry.flags <= {"S"} and entry.word.lower().endswith(_PLACE_ENDINGS)
+    towns = {entry.word for entry in entries if entry.flags <= {"S", "T"} and entry.word.lower().endswith(_PLACE_ENDINGS)
              and entry.word.lower() not in verbs and not entry.word.endswith("bischof")}
     return {word for word in capitalised if not is_noun(word)} | (towns & capitalised)
