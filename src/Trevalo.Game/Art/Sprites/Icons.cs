@@ -21,7 +21,6 @@ public static class Icons
     public static readonly Sprite Bucket = Icon("bucket", BoosterArt.Bucket);
 
     public static readonly Sprite Book = Icon("book", KeepsakeArt.Book);
-    public static readonly Sprite Flag = Icon("flag", KeepsakeArt.Flag);
 
     public static readonly Sprite Calendar = Icon("calendar", SignArt.Calendar);
     public static readonly Sprite Film = Icon("film", SignArt.Film);

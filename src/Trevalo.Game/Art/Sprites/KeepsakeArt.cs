@@ -25,22 +25,23 @@ internal static class KeepsakeArt
         canvas.Sunken(StarOutline(), Grey.Lighter(0.25f), 6);
     }
 
+    /// <summary>Its day's goal asks for hearts, so it hugs a large one, which is what a glance at a tile should see.</summary>
     public static void Teddy(SKCanvas canvas)
     {
         var fur = Brown.Lighter(0.12f);
         var dark = Brown.Darker(0.95f).Darker(0.6f);
-        canvas.Solid(Circle(21, 22, 15).Paired(), fur);
-        canvas.Fill(Circle(22, 23, 8).Paired(), Pink.Lighter(0.45f));
-        canvas.Solid(Oval(50, 49, 39, 35), fur, 5);
-        canvas.Fill(Oval(23, 58, 6, 4).Paired(), Pink.Faded(0.6f));
-        canvas.Grade(Oval(50, 61, 17, 14), Cream, Sand);
-        canvas.Fill(Oval(34, 44, 4.8f, 5.6f).Paired().Plus(Oval(50, 55, 6.5f, 4.6f)), dark);
-        canvas.Fill(Circle(32.6f, 42, 1.8f).Plus(Circle(64.6f, 42, 1.8f), Oval(48, 53.6f, 2.2f, 1.1f)), White);
-        canvas.Stroke("M50 58V63M42 65Q46 69 50 63Q54 69 58 65", dark, 2.4f);
+        canvas.Solid(Circle(23, 15, 12).Paired(), fur);
+        canvas.Fill(Circle(24, 16, 6).Paired(), Pink.Lighter(0.45f));
+        canvas.Solid(Oval(50, 38, 33, 29), fur, 5);
+        canvas.Fill(Oval(28, 45, 5, 3.5f).Paired(), Pink.Faded(0.6f));
+        canvas.Grade(Oval(50, 47, 13, 10), Cream, Sand);
+        canvas.Fill(Oval(37, 34, 4.2f, 4.9f).Paired().Plus(Oval(50, 43, 5.5f, 3.9f)), dark);
+        canvas.Fill(Circle(35.8f, 32.4f, 1.6f).Plus(Circle(63.8f, 32.4f, 1.6f), Oval(48.4f, 41.8f, 1.9f, 1)), White);
 
-        // Its day's goal speaks of hearts, so it holds one.
-        canvas.Solid(Svg("M50 75C44 65 28 68 29 78C30 87 42 92 50 96.5C58 92 70 87 71 78C72 68 56 65 50 75Z"), Red, 3);
-        canvas.Solid(Oval(26, 83, 7.5f, 6.5f).Paired(), fur, 2);
+        canvas.Solid(Svg("M50 60C42 44 14 46 15 65C16 81 37 88 50 95C63 88 84 81 85 65C86 46 58 44 50 60Z"), Red, 4);
+        canvas.Fill(Svg("M50 65C45 55 28 56 28 66C28 75 40 81 50 86C60 81 72 75 72 66C72 56 55 55 50 65Z"), Red.Lighter(0.18f));
+        canvas.Shine("M24 61Q25 54 32 53", 3.5f);
+        canvas.Solid(Oval(15, 67, 8, 7).Paired(), fur, 2);
     }
 
     public static void Strawberry(SKCanvas canvas)
@@ -86,15 +87,6 @@ internal static class KeepsakeArt
 
     /// <summary>Not blue: it floats over the board, and must not pass for one of its tiles.</summary>
     public static void LetterTile(SKCanvas canvas) => canvas.Place(50, 50, 0.92f, -7, tile => TileArt.Lettered(tile, "A", Purple));
-
-    public static void Flag(SKCanvas canvas)
-    {
-        canvas.Solid(Svg("M8 93Q10 77 30 77Q50 77 54 93Z"), Green, 3);
-        canvas.Solid(Svg("M30 17C48 5 62 27 92 15L84 38L92 59C62 71 48 49 30 61Z"), Orange);
-        canvas.Stroke("M45 37L54 47L70 30", White, 7);
-        canvas.Solid(Box(24, 14, 8, 69, 4), Silver, 2);
-        canvas.Solid(Circle(28, 11, 6.5f), Gold, 2.5f);
-    }
 
     private static SKPath StarOutline() => Shape.Star(50, 53, 41, 21.5f).Grown(6);
 }

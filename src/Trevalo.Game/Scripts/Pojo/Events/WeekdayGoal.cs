@@ -7,7 +7,7 @@ public sealed record WeekdayGoal(string DayName, int Target, BoardEvent? Counts,
     private static readonly WeekdayGoal[] Week =
     [
         new("sunday", 1000, BoardEvent.Letters, Icons.LetterTile),
-        new("monday", 25, null, Icons.Flag),
+        new("monday", 25, null, Pieces.AppIcon),
         new("tuesday", 50, BoardEvent.Item, Icons.Star),
         new("wednesday", 250, BoardEvent.BonusWord, Icons.Bucket),
         new("thursday", 50, BoardEvent.Item, Icons.Teddy),
