@@ -4,7 +4,7 @@ namespace Trevalo.Engine.Audio;
 public static class Mixer
 {
     private const int MostVoices = 32;
-    private const float Knee = 0.8f;
+    public const float Knee = 0.8f;
 
     private static readonly List<Voice> Voices = [];
     private static readonly Lock Gate = new();

@@ -2,7 +2,7 @@ namespace Trevalo.Game;
 
 public sealed partial class GamePage
 {
-    private const float MusicVolume = 0.3f;
+    public const float MusicVolume = 0.3f;
 
     /// <summary>Home music, effects, the events' fanfare, the collect sound, one spare, level music.</summary>
     public readonly List<AudioSource> audio = [new(), new(), new(), new(), new(), new()];
