@@ -31,8 +31,8 @@ public static class TrevaloGame
         Task.Run(() =>
         {
             Rehearse(Pictures.Find(StartupScene.Background)!);
-            foreach (var clip in Sounds.All)
-                _ = clip.Samples;
+            foreach (var clip in Sounds.All.Where(clip => clip.IsHeld))
+                _ = clip.Pcm;
         });
 
         static void Rehearse(Sprite sprite)

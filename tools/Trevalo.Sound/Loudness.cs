@@ -66,20 +66,23 @@ public static class Loudness
 
     public static double Decibels(double amplitude) => 20 * Math.Log10(amplitude);
 
-    /// <summary>The share of the energy above a frequency, in dB: the part that a low-pass at that frequency would take away.</summary>
+    /// <summary>The share of the energy above a frequency, in dB, through a high-pass steep enough (eighth order) that what lies
+    /// just below hardly counts.</summary>
     public static double EnergyAbove(ReadOnlySpan<float> samples, int channels, int rate, double frequency)
     {
         float[] high = samples.ToArray();
-        for (int pass = 0; pass < 2; pass++)
-            Biquad.HighPass(frequency, 0.7071, rate).Apply(high, channels);
+        foreach (double q in (double[])[0.5098, 0.6013, 0.9000, 2.5629])
+            Biquad.HighPass(frequency, q, rate).Apply(high, channels);
         return 10 * Math.Log10(Energy(high) / Energy(samples));
     }
 
     /// <summary>How much quieter a sound becomes through a small speaker, which plays little below a frequency.</summary>
     public static double LossThroughHighPass(ReadOnlySpan<float> samples, int channels, int rate, double frequency)
     {
+        // Fourth order, as steep as a small speaker's fall below its lowest note.
         float[] high = samples.ToArray();
-        Biquad.HighPass(frequency, 0.7071, rate).Apply(high, channels);
+        Biquad.HighPass(frequency, 0.5412, rate).Apply(high, channels);
+        Biquad.HighPass(frequency, 1.3066, rate).Apply(high, channels);
         return Integrated(samples, channels, rate) - Integrated(high, channels, rate);
     }
 

@@ -2,7 +2,8 @@ using Trevalo.Game.Art;
 namespace Trevalo.Sound;
 
 /// <summary>Plays sounds through the game's own mixer, a frame of the game at a time, and keeps what comes out.</summary>
-public sealed class Render
+/// <param name="sources">What the recording plays on: each is stopped when it ends.</param>
+public sealed class Render(params AudioSource[] sources)
 {
     public const int Rate = AudioClip.SampleRate;
     public const double FrameTime = 1.0 / 60;
@@ -20,7 +21,7 @@ public sealed class Render
     public float[] Record(double seconds)
     {
         foreach (var clip in Sounds.All)
-            _ = clip.Samples;
+            _ = clip.Pcm;
 
         // Whatever an earlier recording left playing falls silent first.
         Drain();
@@ -37,6 +38,9 @@ public sealed class Render
             Mixer.Mix(output.AsSpan(frame * perFrame * 2, perFrame * 2));
         }
 
+        foreach (var source in sources)
+            source.Stop();
+        Drain();
         return output;
     }
 
@@ -44,16 +48,17 @@ public sealed class Render
     public static float[] Clip(AudioClip clip, bool loop = false, float volume = 1, double seconds = 0)
     {
         var source = new AudioSource { Clip = clip, Loop = loop, Volume = volume };
-        double length = (double)clip.Samples.Length / clip.Channels / Rate;
-        float[] recording = new Render().At(0, _ => source.Play()).Record(Math.Max(seconds, length + FrameTime));
-        source.Stop();
-        return recording;
+        double length = (double)clip.Pcm.Frames / Rate;
+        return new Render(source).At(0, _ => source.Play()).Record(Math.Max(seconds, length + FrameTime));
     }
 
+    /// <summary>Lets whatever still sounds play out; a loop that nobody stopped would spoil every measurement after it.</summary>
     private static void Drain()
     {
         float[] scratch = new float[Rate];
         for (int i = 0; i < 4; i++)
             Mixer.Mix(scratch);
+        if (scratch.Any(sample => sample != 0))
+            throw new InvalidOperationException("Something still plays: a loop was left running.");
     }
 }

@@ -22,21 +22,18 @@ public static class Scenarios
 
     private static readonly AudioSource Effects = new();
     private static readonly AudioSource Tick = new() { Clip = Sounds.WheelTick };
+    private static readonly AudioSource LevelMusic = new() { Clip = Sounds.LevelMusic, Loop = true, Volume = GamePage.MusicVolume };
 
-    private static Render Music()
-    {
-        var music = new AudioSource { Clip = Sounds.LevelMusic, Loop = true, Volume = GamePage.MusicVolume };
-        return new Render().At(0, _ => music.Play());
-    }
+    private static Render Music() => new Render(Effects, Tick, LevelMusic).At(0, _ => LevelMusic.Play());
 
     /// <summary>A press, then a tile joined every so many seconds: tiles that the finger crosses within one frame join in it together.</summary>
     private static Render Swipe(Render render, double secondsPerTile, int tiles, double start = 0)
     {
-        render.At(start, _ => Effects.PlayOneShot(Sounds.Notes[0]));
-        for (int count = 2; count <= tiles; count++)
+        var run = new NoteRun(Effects);
+        for (int count = 1; count <= tiles; count++)
         {
             var note = Sounds.Notes[count - 1];
-            render.At(start + ((count - 1) * secondsPerTile), _ => Effects.PlayOneShot(note));
+            render.At(start + ((count - 1) * secondsPerTile), now => run.Play(note, now));
         }
 
         return render;

@@ -17,6 +17,7 @@ public static class SoundTable
     public const double LargestEdge = 0.001;
     public const double MostHighPassLoss = 3;
     public const double MostMusicDifference = 2;
+    public const double MostAbove8k = -30;
 
     private const double SmallSpeaker = 400;
 
@@ -39,7 +40,7 @@ public static class SoundTable
 
         foreach (var clip in new[] { Sounds.HomeMusic, Sounds.LevelMusic })
         {
-            double length = (double)clip.Samples.Length / clip.Channels / Render.Rate;
+            double length = (double)clip.Pcm.Frames / Render.Rate;
             float[] recording = Render.Clip(clip, loop: true, volume: GamePage.MusicVolume, seconds: length);
             keep?.Invoke(clip.Name, recording);
             rows.Add(Row(clip.Name, SoundKind.Music, recording) with { FromMedian = null, Join = Join(clip) });
@@ -67,7 +68,11 @@ public static class SoundTable
                 faults.Add($"{row.Name}: reaches the mixer's knee");
             if (row.FromMedian is { } distance && (distance > MostOverMedian || distance < -MostUnderMedian))
                 faults.Add($"{row.Name}: {distance:+0.0;-0.0} LU from the median effect");
-            if (row.Kind != SoundKind.Scenario && Math.Max(Math.Abs(row.First), Math.Abs(row.Last)) > LargestEdge)
+            if (row.Above8k > MostAbove8k)
+                faults.Add($"{row.Name}: {row.Above8k:0.0} dB of its energy above 8 kHz");
+
+            // A recording stops a tune wherever it is, so only its start is a sound's edge.
+            if (row.Kind != SoundKind.Scenario && Math.Max(Math.Abs(row.First), row.Kind == SoundKind.Music ? 0 : Math.Abs(row.Last)) > LargestEdge)
                 faults.Add($"{row.Name}: starts or ends on {row.First:0.0000} / {row.Last:0.0000}");
             if (row.Join > LargestEdge)
                 faults.Add($"{row.Name}: the loop's join bends by {row.Join:0.0000}");
@@ -134,12 +139,11 @@ public static class SoundTable
     /// <summary>A click at the join is a sudden bend in the wave: the second difference across the wrap.</summary>
     private static double Join(AudioClip clip)
     {
-        var samples = clip.Samples;
-        int channels = clip.Channels;
+        var pcm = clip.Pcm;
         double bend = 0;
-        for (int channel = 0; channel < channels; channel++)
+        for (int channel = 0; channel < pcm.Channels; channel++)
         {
-            double a = samples[^((2 * channels) - channel)], b = samples[^(channels - channel)], c = samples[channel];
+            double a = pcm[pcm.Frames - 2, channel], b = pcm[pcm.Frames - 1, channel], c = pcm[0, channel];
             bend = Math.Max(bend, Math.Abs(a - (2 * b) + c));
         }
 

@@ -1,18 +1,46 @@
 namespace Trevalo.Engine.Audio;
 
-/// <summary>A sound that is synthesised when first needed, on whichever thread asks.</summary>
+/// <summary>A sound that is synthesised when first needed, on whichever thread asks, and held as 16-bit samples.</summary>
+/// <param name="channels">The channels that <paramref name="synthesise"/> makes; a stereo sound whose sides are equal is held as one.</param>
 /// <param name="synthesise">Makes the samples, from -1 to 1; with two channels they are interleaved.</param>
-public sealed class AudioClip(string name, int channels, Func<float[]> synthesise)
+/// <param name="held">False for a long sound that is let go whenever nothing plays it, and made again when it is next played.</param>
+public sealed class AudioClip(string name, int channels, Func<float[]> synthesise, bool held = true)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    private readonly Lock making = new();
+    private Pcm? pcm;
 
     public string Name => name;
 
-    public int Channels => channels;
+    /// <summary>Clips of one group cut each other short, as one mallet stops the bar that it struck before.</summary>
+    public string? Group { get; init; }
 
-    public float[] Samples => samples.Value;
+    public bool IsHeld => held;
 
-    public bool IsReady => samples.IsValueCreated;
+    /// <summary>The samples, made now if they are not yet.</summary>
+    public Pcm Pcm
+    {
+        get
+        {
+            if (Volatile.Read(ref pcm) is { } ready)
+                return ready;
+
+            lock (making)
+            {
+                pcm ??= Pcm.From(synthesise(), channels);
+                return pcm;
+            }
+        }
+    }
+
+    public bool IsReady => Ready != null;
+
+    internal Pcm? Ready => Volatile.Read(ref pcm);
+
+    internal void Release()
+    {
+        if (!held)
+            Volatile.Write(ref pcm, null);
+    }
 }

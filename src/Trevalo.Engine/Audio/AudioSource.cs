@@ -14,15 +14,18 @@ public sealed class AudioSource : Component
     public bool IsPlaying => voice is { HasEnded: false };
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
-    public void Play() => PlayDelayed(0);
+    /// <param name="volumeScale">This playing's level, on top of <see cref="Volume"/>.</param>
+    /// <param name="pitch">This playing's speed: 2 is an octave up.</param>
+    public void Play(float volumeScale = 1, float pitch = 1) => PlayDelayed(0, volumeScale, pitch);
 
-    public void PlayDelayed(float seconds)
+    public void PlayDelayed(float seconds, float volumeScale = 1, float pitch = 1)
     {
         voice?.FadeOut();
-        voice = Clip == null ? null : Mixer.Add(new Voice(this, Clip, Loop, seconds));
+        voice = Clip == null ? null : Mixer.Add(new Voice(this, Clip, Loop, seconds, volumeScale, pitch));
     }
 
-    public void PlayOneShot(AudioClip clip) => Mixer.Add(new Voice(this, clip, loop: false, delay: 0));
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1, float pitch = 1, float delay = 0) =>
+        Mixer.Add(new Voice(this, clip, loop: false, delay, volumeScale, pitch));
 
     public void Stop()
     {

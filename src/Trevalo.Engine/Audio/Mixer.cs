@@ -3,8 +3,10 @@ namespace Trevalo.Engine.Audio;
 /// <summary>Sums what is playing. The game adds voices on its thread; the audio device pulls samples on its own.</summary>
 public static class Mixer
 {
-    private const int MostVoices = 32;
+    /// <summary>Above this the sum is rounded off rather than clipped; the mix is meant to stay under it.</summary>
     public const float Knee = 0.8f;
+
+    private const int MostVoices = 32;
 
     private static readonly List<Voice> Voices = [];
     private static readonly Lock Gate = new();
@@ -17,9 +19,10 @@ public static class Mixer
         stereo.Clear();
         lock (Gate)
         {
+            Choke(stereo.Length / 2);
             foreach (var voice in Voices)
                 voice.AddTo(stereo);
-            Voices.RemoveAll(static voice => voice.HasEnded);
+            RemoveEnded();
         }
 
         // Several loud sounds at once are rounded off instead of clipped.
@@ -36,9 +39,15 @@ public static class Mixer
         lock (Gate)
         {
             // With no device pulling samples, no voice ever ends by itself.
-            Voices.RemoveAll(static old => old.HasEnded);
+            RemoveEnded();
             if (Voices.Count >= MostVoices)
-                Voices.RemoveAt(Math.Max(0, Voices.FindIndex(static old => !old.Loops)));
+            {
+                int oldest = Math.Max(0, Voices.FindIndex(static old => !old.Loops));
+                var evicted = Voices[oldest];
+                Voices.RemoveAt(oldest);
+                ReleaseIfUnused(evicted.Clip);
+            }
+
             Voices.Add(voice);
         }
 
@@ -56,5 +65,49 @@ public static class Mixer
                     voice.FadeOut();
             }
         }
+    }
+
+    /// <summary>A voice of a group that starts within the next frames releases the group's voices already sounding, as it starts.</summary>
+    private static void Choke(int frames)
+    {
+        foreach (var starting in Voices)
+        {
+            int start = starting.FramesToStart;
+            if (starting.Clip.Group is not { } group || start == 0 || start > frames)
+                continue;
+
+            foreach (var voice in Voices)
+            {
+                if (voice.Clip.Group == group && voice.FramesToStart == 0 && !voice.IsFading)
+                    voice.FadeOut(start);
+            }
+        }
+    }
+
+    private static void RemoveEnded()
+    {
+        for (int i = Voices.Count - 1; i >= 0; i--)
+        {
+            if (!Voices[i].HasEnded)
+                continue;
+
+            var clip = Voices[i].Clip;
+            Voices.RemoveAt(i);
+            ReleaseIfUnused(clip);
+        }
+    }
+
+    private static void ReleaseIfUnused(AudioClip clip)
+    {
+        if (clip.IsHeld)
+            return;
+
+        foreach (var voice in Voices)
+        {
+            if (voice.Clip == clip && !voice.HasEnded)
+                return;
+        }
+
+        clip.Release();
     }
 }

@@ -5,7 +5,8 @@ namespace Trevalo.Game.Art;
 /// <param name="Decay">The seconds in which it falls to 1/e of its level.</param>
 internal readonly record struct Overtone(double Ratio, double Level, double Decay)
 {
-    private const double HighestFrequency = 9000;
+    // Above this a partial is heard as a whistle of its own rather than as part of the note.
+    private const double HighestFrequency = 7000;
 
     /// <summary>Adds the wave by turning a shrinking phasor, a vector of samples at a time, so no sample needs a sine.</summary>
     public void AddTo(Span<float> samples, double noteFrequency)

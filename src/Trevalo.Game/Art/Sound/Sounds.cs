@@ -7,14 +7,19 @@ public static class Sounds
 {
     private static readonly List<AudioClip> Clips = [];
 
-    public static readonly AudioClip HomeMusic = Clip("home music", Tunes.Home);
-    public static readonly AudioClip LevelMusic = Clip("level music", Tunes.Level);
+    // The two tunes are the largest sounds by far: only the one that plays is held.
+    public static readonly AudioClip HomeMusic = Clip("home music", Tunes.Home, held: false);
+    public static readonly AudioClip LevelMusic = Clip("level music", Tunes.Level, held: false);
 
-    /// <summary>The steps of a swipe. The scale is pentatonic, so that notes ringing together never clash.</summary>
+    /// <summary>The steps of a swipe. The scale is pentatonic, so that notes ringing together never clash, and starts an octave
+    /// above middle C, which small speakers still play; each note stops the one before it.</summary>
     public static readonly AudioClip[] Notes =
     [
-        .. "C4 D4 E4 G4 A4 C5 D5 E5 G5 A5 C6 D6".Split(' ')
-            .Select(pitch => Effect($"note {pitch}", 0.7, 0.32f, track => track.Play(Marimba, pitch, 0))),
+        .. "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7 D7".Split(' ')
+            .Select((pitch, step) => Clip(
+                $"note {pitch}",
+                () => new Track(0.7).Play(Marimba, pitch, 0).ToEffectOfPower(NotePower(step), wet: 0.1f),
+                group: "swipe notes")),
     ];
 
     public static readonly AudioClip Button = Dry("button", 0.16, 0.3f, track => track.Pop("G5").Play(Wood, "C5", 0, level: 0.4f));
@@ -42,7 +47,7 @@ public static class Sounds
         .Play(Harp, "C3+E4:5 F3+C4:4 G3+D4:3 C3+G3+E4:6", 0.115, level: 0.5f, pan: -0.3f)
         .Play(Bell, "E6 G6 C7 G6 C7", 0.09, at: 1.38, level: 0.3f, pan: 0.3f));
 
-    public static readonly AudioClip Intro = Effect("intro", 2.6, 0.42f, track => track
+    public static readonly AudioClip Intro = Effect("intro", 2.6, 0.39f, track => track
         .Play(Marimba, "C5 D5 E5 G5 E5 A5 G5", 0.12)
         .Play(Vibes, "C4+G4+E5", 0.5, at: 0.72, level: 0.4f));
 
@@ -70,7 +75,7 @@ public static class Sounds
     public static readonly AudioClip Progress3 = Progress(3, "G5 C6");
     public static readonly AudioClip Progress4 = Progress(4, "G5 A5 C6 E6");
 
-    public static readonly AudioClip RewardSuccess = Effect("reward success", 2.4, 0.48f, track => track
+    public static readonly AudioClip RewardSuccess = Effect("reward success", 2.4, 0.42f, track => track
         .Play(Harp, "C4 E4 G4 C5 D5 E5 G5", 0.05, level: 0.6f, pan: -0.2f)
         .Play(Bell, "E5+G5+C6", 0.3, at: 0.38, level: 0.7f)
         .Play(Chime, "G6 E6 C7 G6", 0.11, at: 0.55, level: 0.3f, pan: 0.4f));
@@ -89,7 +94,7 @@ public static class Sounds
         .Play(Bell, "E5+G5 F5+A5 G5+C6:2 C6+E6", 0.11)
         .Play(Marimba, "C4:2 G4:2 C5", 0.11, level: 0.8f));
 
-    public static readonly AudioClip WheelTick = Dry("wheel tick", 0.07, 0.26f, track => track.Play(Wood, "C6", 0));
+    public static readonly AudioClip WheelTick = Dry("wheel tick", 0.07, 0.52f, track => track.Play(Wood, "C6", 0));
 
     public static readonly AudioClip WheelWin = Effect("wheel win", 2.2, 0.48f, track => track
         .Play(Marimba, "E5 G5 E5 G5 E5 G5 A5 B5 C5+C6", 0.065)
@@ -97,6 +102,18 @@ public static class Sounds
         .Play(Harp, "C3+G3", 0.2, at: 0.52, level: 0.5f));
 
     public static IReadOnlyList<AudioClip> All => Clips;
+
+    /// <summary>The ear hears a note's power better the higher it is, so each octave up is 1.8 dB less.</summary>
+    private static float NotePower(int step) => 0.048f * MathF.Pow(2, -0.3f * step / 5);
+
+    /// <summary>A slight difference of level and pitch, for the sounds heard hundreds of times an evening: within half a dB and three cents.</summary>
+    public static (float Volume, float Pitch) Touch()
+    {
+        var random = Chance.Generator;
+        float decibels = (random.NextSingle() - 0.5f) * 1f;
+        float cents = (random.NextSingle() - 0.5f) * 6f;
+        return (MathF.Pow(10, decibels / 20), MathF.Pow(2, cents / 1200));
+    }
 
     private static AudioClip Progress(int number, string run) =>
         Effect($"progress {number}", 0.9, 0.32f, track => track.Pop(run[..2], level: 0.6f).Play(Marimba, run, 0.07));
@@ -107,9 +124,9 @@ public static class Sounds
     private static AudioClip Dry(string name, double seconds, float peak, Func<Track, Track> play) =>
         Clip(name, () => play(new Track(seconds)).ToEffect(peak, wet: 0));
 
-    private static AudioClip Clip(string name, Func<float[]> synthesise)
+    private static AudioClip Clip(string name, Func<float[]> synthesise, bool held = true, string? group = null)
     {
-        var clip = new AudioClip(name, Track.Channels, synthesise);
+        var clip = new AudioClip(name, Track.Channels, synthesise, held) { Group = group };
         Clips.Add(clip);
         return clip;
     }

@@ -38,19 +38,33 @@ internal sealed class Track(double seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>A breath of air: noise through a band that sweeps between two frequencies.</summary>
+    /// <summary>A breath of air: noise through a band that sweeps between two frequencies, then through a steep low-pass just above
+    /// the band, so that no hiss rides over it.</summary>
     public Track Whoosh(double length, double from, double to, double at = 0, float level = 1)
     {
+        const double HighestCutoff = 5000;
         var sound = Scratch((int)(length * AudioClip.SampleRate));
-        var (low, band, soft) = (0.0, 0.0, 0.0);
+        var (low, band) = (0.0, 0.0);
+        Span<(double Low, double Band)> stages = [(0, 0), (0, 0)];
         for (int i = 0; i < sound.Length; i++)
         {
             double progress = (double)i / sound.Length;
-            double tuning = Math.Tau * from * Math.Pow(to / from, progress) / AudioClip.SampleRate;
+            double frequency = from * Math.Pow(to / from, progress);
+            double tuning = Math.Tau * frequency / AudioClip.SampleRate;
             low += tuning * band;
             band += tuning * ((2 * touch.NextDouble()) - 1 - low - (0.5 * band));
-            soft += tuning * (band - soft);
-            sound[i] = (float)(soft * Math.Pow(Math.Sin(Math.PI * progress), 2));
+
+            // Two Butterworth stages, 24 dB an octave.
+            double cutoff = 2 * Math.Sin(Math.PI * Math.Min(1.5 * frequency, HighestCutoff) / AudioClip.SampleRate);
+            double signal = band;
+            foreach (ref var stage in stages)
+            {
+                stage.Low += cutoff * stage.Band;
+                stage.Band += cutoff * (signal - stage.Low - (Math.Sqrt(2) * stage.Band));
+                signal = stage.Low;
+            }
+
+            sound[i] = (float)(signal * Math.Pow(Math.Sin(Math.PI * progress), 2));
         }
 
         Mix(sound, at, level, 0);
@@ -75,14 +89,17 @@ internal sealed class Track(double seconds, bool loops = false)
     }
 
     /// <summary>Finishes a sound that plays once, fading its last quarter to silence.</summary>
-    public float[] ToEffect(float peak, float wet)
-    {
-        new Room(1.1, wet).Apply(samples);
-        int fade = samples.Length / 4;
-        for (int i = 0; i < fade; i++)
-            samples[^(i + 1)] *= (float)i / fade;
+    public float[] ToEffect(float peak, float wet) => Scaled(peak / Loudest(Finished(wet)));
 
-        return Scaled(peak);
+    /// <summary>Finishes one of a family of sounds, matched by their power rather than their peak, so that a pure high note
+    /// is no louder than a rich low one.</summary>
+    public float[] ToEffectOfPower(float rms, float wet)
+    {
+        float[] finished = Finished(wet);
+        double power = 0;
+        foreach (float sample in finished)
+            power += sample * sample;
+        return Scaled(rms / (float)Math.Sqrt(power / finished.Length));
     }
 
     /// <summary>Finishes a loop. The room hears the ending first, so that its echo carries over the join.</summary>
@@ -91,7 +108,7 @@ internal sealed class Track(double seconds, bool loops = false)
         var room = new Room(2.4, wet);
         room.Apply(samples[^Samples(3)..]);
         room.Apply(samples);
-        return Scaled(peak);
+        return Scaled(peak / Loudest(samples));
     }
 
     private static int Samples(double seconds) => (int)(seconds * AudioClip.SampleRate) * Channels;
@@ -129,14 +146,27 @@ internal sealed class Track(double seconds, bool loops = false)
         }
     }
 
-    private float[] Scaled(float peak)
+    private static float Loudest(float[] samples)
     {
         float loudest = 0;
         foreach (float sample in samples)
             loudest = Math.Max(loudest, Math.Abs(sample));
+        return loudest;
+    }
 
+    private float[] Finished(float wet)
+    {
+        new Room(1.1, wet).Apply(samples);
+        int fade = samples.Length / 4;
+        for (int i = 0; i < fade; i++)
+            samples[^(i + 1)] *= (float)i / fade;
+        return samples;
+    }
+
+    private float[] Scaled(float gain)
+    {
         foreach (ref float sample in samples.AsSpan())
-            sample *= peak / loudest;
+            sample *= gain;
 
         return samples;
     }

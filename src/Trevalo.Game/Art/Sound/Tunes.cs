@@ -45,7 +45,7 @@ internal static class Tunes
 
         return track.Play(Vibes, Melody, Beat, level: 0.5f)
             .Play(Bell, Answers, Beat, level: 0.14f, pan: 0.6f)
-            .ToLoop(peak: 0.55f, wet: 0.14f);
+            .ToLoop(peak: 0.41f, wet: 0.14f);
     }
 
     /// <summary>A slow waltz with long rests in its tune, to think over.</summary>
@@ -77,7 +77,7 @@ internal static class Tunes
 
         return track.Play(Vibes, Melody, Beat, level: 0.34f)
             .Play(Bell, Answers, Beat, level: 0.11f, pan: 0.6f)
-            .ToLoop(peak: 0.36f, wet: 0.18f);
+            .ToLoop(peak: 0.43f, wet: 0.18f);
     }
 
     private sealed record Harmony(string Root, string Fifth, string[] Tones)

@@ -37,6 +37,8 @@ public sealed partial class GamePage
 
     private AudioSource CollectSource => audio[3];
 
+    private NoteRun Notes => field ??= new(Effects);
+
     public void PlayButtonSound() => PlayIfStillOn(buttonSound);
 
     public void SliceEffectSound() => PlayIfStillOn(sliceEffect);
@@ -61,6 +63,22 @@ public sealed partial class GamePage
     {
         if (user_sound == 1)
             Effects.PlayOneShot(clip);
+    }
+
+    /// <summary>For the sounds heard hundreds of times an evening, each a little different.</summary>
+    private void PlayTouched(AudioClip clip)
+    {
+        if (user_sound != 1)
+            return;
+
+        var (volume, pitch) = Sounds.Touch();
+        Effects.PlayOneShot(clip, volume, pitch);
+    }
+
+    private void PlayNote(int count)
+    {
+        if (user_sound == 1)
+            Notes.Play(Sounds.Notes[count - 1], Clock.Time);
     }
 
     private void PlayIfStillOn(AudioClip clip)

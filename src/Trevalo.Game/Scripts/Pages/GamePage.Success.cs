@@ -62,7 +62,7 @@ public sealed partial class GamePage
         if (user_music == 1)
         {
             LevelMusic.Play();
-            LevelMusic.VolumeTo(1, 15);
+            LevelMusic.VolumeTo(MusicVolume, 15);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class GamePage
     public void PlayNoteSound(int checbuttonidcount)
     {
         if (checbuttonidcount >= 2 && checbuttonidcount <= Sounds.Notes.Length)
-            Play(Sounds.Notes[checbuttonidcount - 1]);
+            PlayNote(checbuttonidcount);
     }
 
     /// <summary>Extends the swipe from its first cell, up to a bound or an empty cell.</summary>
@@ -67,7 +67,7 @@ public sealed partial class GamePage
 
     private void BeginSwipe(LetterClass tile)
     {
-        Play(Sounds.Notes[0]);
+        PlayNote(1);
         if (tile.Buttonid == NoTile || !tile.Enabled)
             return;
 
@@ -116,9 +116,9 @@ public sealed partial class GamePage
             tile.LetterButtonRemoved();
         }
 
-        PlayNoteSound(checkButtonid.Count);
         TileOn(checkButtonid[^1]).ScaleTo(1, LiftTime);
         checkButtonid.RemoveRange(length, checkButtonid.Count - length);
+        PlayNoteSound(checkButtonid.Count);
         SetWordFieldText(ForDisplay(s_enteredWord));
     }
 

@@ -70,7 +70,7 @@ public sealed partial class GamePage
             HideTutorial();
 
         CorrectAll(Math.Abs(checkButtonid[^1] - checkButtonid[0]) < constcolumn ? "h" : "v");
-        Play(correctSound);
+        PlayTouched(correctSound);
 
         string board = BoardLetters();
         checkButtonid.ForEach(RemoveTile);

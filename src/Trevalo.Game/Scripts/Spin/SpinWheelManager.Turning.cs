@@ -81,7 +81,8 @@ public partial class SpinWheelManager
         }
         else if (quarters <= 1 && !tickSFXPlayed && _savemanager.getUserSound() == 1)
         {
-            beepAudio.Play();
+            var (volume, pitch) = Sounds.Touch();
+            beepAudio.Play(volume, pitch);
             tickSFXPlayed = true;
         }
     }

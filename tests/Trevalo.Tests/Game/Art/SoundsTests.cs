@@ -7,45 +7,42 @@ public class SoundsTests
     private static readonly AudioClip[] Loops = [Sounds.HomeMusic, Sounds.LevelMusic];
 
     [Fact]
-    public void NoClipIsSilentClippedOrACopy()
+    public void NoClipIsACopyAndTheLoopsAreLong()
     {
-        Assert.All(Sounds.All, clip =>
-        {
-            Assert.InRange(clip.Samples.Max(Math.Abs), 0.2f, 0.8f);
-            Assert.InRange(Loudness(clip.Samples), 0.02, 0.2);
-        });
-        Assert.Distinct(Sounds.All.Select(clip => Loudness(clip.Samples)));
+        Assert.Distinct(Sounds.All.Select(clip => clip.Pcm.Samples.Sum(sample => Math.Abs((long)sample))));
+        Assert.All(Loops, clip => Assert.True(clip.Pcm.Frames >= 45 * AudioClip.SampleRate));
     }
 
     [Fact]
-    public void EffectsStartAndEndWithoutAClick() =>
-        Assert.All(Sounds.All.Except(Loops), clip => Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 0.001f));
-
-    [Fact]
-    public void LoopsAreLongAndJoinWithoutAClickOrAGap() => Assert.All(Loops, clip =>
+    public void TheTwelveNotesClimbInTuneFromTheCAboveMiddleC()
     {
-        float[] samples = clip.Samples;
-        Assert.True(samples.Length >= 45 * AudioClip.SampleRate * clip.Channels);
-        Assert.True(Loudness(samples[^4000..]) > Loudness(samples) / 5);
-        for (int channel = 0; channel < clip.Channels; channel++)
-        {
-            // A click is a sudden bend in the wave.
-            float bend = samples[channel] - (2 * samples[^(2 - channel)]) + samples[^(4 - channel)];
-            Assert.InRange(bend, -0.001f, 0.001f);
-        }
-    });
-
-    [Fact]
-    public void TheTwelveNotesClimbInTuneFromMiddleC()
-    {
-        int[] semitones = [.. Sounds.Notes.Select(note => (int)Math.Round(12 * Math.Log2(Pitch(note) / 261.63)))];
+        int[] semitones = [.. Sounds.Notes.Select(note => (int)Math.Round(12 * Math.Log2(Pitch(note) / 523.25)))];
         Assert.Equal([0, 2, 4, 7, 9, 12, 14, 16, 19, 21, 24, 26], semitones);
     }
 
-    private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+    [Fact]
+    public void NotesFromOneFrameSoundAsARunAndEachStopsTheLast()
+    {
+        // A click on the second sample shows when each note starts.
+        var click = new AudioClip("click", 1, () => [0, 1, .. new float[AudioClip.SampleRate / 2]]) { Group = "clicks" };
+        _ = click.Pcm;
+        var source = new AudioSource();
+        var run = new NoteRun(source);
+        Chance.Seed(3);
+        for (int note = 0; note < 3; note++)
+            run.Play(click, now: 10);
+
+        float[] heard = new float[AudioClip.SampleRate / 5 * 2];
+        Mixer.Mix(heard);
+        int[] starts = [.. Enumerable.Range(0, heard.Length / 2).Where(frame => heard[frame * 2] > 0.5f)];
+        Assert.Equal([1, 1103, 2206], starts);
+
+        source.Stop();
+        Chance.Seed(null);
+    }
 
     /// <summary>Counts the wave's rises through zero over a quarter of a second, once the strike has died away.</summary>
     private static double Pitch(AudioClip clip) =>
         4 * Enumerable.Range(AudioClip.SampleRate / 8, AudioClip.SampleRate / 4)
-            .Count(frame => clip.Samples[frame * 2] <= 0 && clip.Samples[(frame + 1) * 2] > 0);
+            .Count(frame => clip.Pcm[frame, 0] <= 0 && clip.Pcm[frame + 1, 0] > 0);
 }

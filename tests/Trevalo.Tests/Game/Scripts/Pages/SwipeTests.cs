@@ -28,6 +28,26 @@ public sealed class SwipeTests
     }
 
     [Fact]
+    public void EachTileJoinedOrLetGoPlaysTheNoteOfTheSwipesNewLength()
+    {
+        using var game = TestGame.OnBoard(Board, 4, ["CAT", "DOG"]);
+        List<string> heard = [];
+        void Hear(AudioClip clip) => heard.Add(clip.Name);
+        Mixer.Started += Hear;
+        foreach (var (cell, press) in new[] { (12, true), (15, false), (13, false) })
+        {
+            if (press)
+                Pointer.Press(GamePage.CellPosition(cell));
+            else
+                Pointer.Move(GamePage.CellPosition(cell));
+            game.Step();
+        }
+
+        Mixer.Started -= Hear;
+        Assert.Equal(["note C5", "note D5", "note E5", "note G5", "note D5"], heard);
+    }
+
+    [Fact]
     public void AnEmptyCellEndsTheSwipe()
     {
         using var game = TestGame.OnBoard(Board, 4, ["CAT", "DOG"]);

@@ -1,0 +1,32 @@
+namespace Trevalo.Engine.Audio;
+
+/// <summary>Interleaved 16-bit samples: a quarter of a float pair's memory for a centred sound, half for one in stereo.</summary>
+public sealed class Pcm
+{
+    public const float Scale = 1f / short.MaxValue;
+
+    private Pcm(short[] samples, int channels) => (Samples, Channels) = (samples, channels);
+
+    public short[] Samples { get; }
+
+    public int Channels { get; }
+
+    public int Frames => Samples.Length / Channels;
+
+    public float this[int frame, int channel] => Samples[(frame * Channels) + Math.Min(channel, Channels - 1)] * Scale;
+
+    internal static Pcm From(float[] samples, int channels)
+    {
+        bool centred = channels == 2;
+        for (int i = 0; centred && i < samples.Length; i += 2)
+            centred = Quantise(samples[i]) == Quantise(samples[i + 1]);
+
+        int kept = centred ? 1 : channels;
+        short[] quantised = new short[samples.Length / channels * kept];
+        for (int i = 0; i < quantised.Length; i++)
+            quantised[i] = Quantise(samples[centred ? i * 2 : i]);
+        return new(quantised, kept);
+    }
+
+    private static short Quantise(float sample) => (short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+}
