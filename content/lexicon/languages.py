@@ -68,7 +68,7 @@ LANGUAGES = {language.code: language for language in (
     _latin("fr", "French", "àâæçéèêëîïôœùûüÿ", "fr", "fra", "hunspell-fr-classical"),
     _other("he", "Hebrew", _span("א", "ת"), "he_IL", "heb", "hunspell-he"),
     _latin("hu", "Hungarian", "áéíóöőúüű", "hu_HU", "hun", "hunspell-hu"),
-    _latin("id", "Indonesian", "", "id_ID", "ind", "hunspell-id"),
+    _latin("id", "Indonesian", "", "id_ID", "ind", "hunspell-id, apertium-ind-zlm"),
     _latin("it", "Italian", "àèéìòù", "it_IT", "ita", "hunspell-it"),
     _other("ja", "Japanese", _span("ぁ", "ゔ") + "ー", None, None, "edict, mecab-ipadic", 2),
     _other("ko", "Korean", _span("가", "힣"), "ko", "kor", "hunspell-ko", 2),

@@ -184,10 +184,8 @@ def korean(language):
         # A plural alone (사람들) is still a word.
         return any(word[:cut] in nouns and word[cut:] != "들" and particles.fullmatch(word[cut:]) for cut in range(1, len(word)))
 
-    seen = ranking.seen(language)
-    forms = {word for word in seen if not has_particle(word)}
-    plurals = {noun + "들" for noun in nouns & seen if len(noun) > 1}
-    return {word for word in headwords | forms | plurals if word in speller}
+    forms = {word for word in ranking.seen(language) if not has_particle(word)}
+    return {word for word in headwords | forms if word in speller}
 
 
 def thai(language):
