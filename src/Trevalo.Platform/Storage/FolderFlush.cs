@@ -5,7 +5,8 @@ namespace Trevalo.Platform.Storage;
 /// <summary>Makes the entries of a folder durable, where the system lets a program do that.</summary>
 internal static class FolderFlush
 {
-    private const int ReadOnly = 0;
+    // Read-only, and closed in any program started meanwhile.
+    private static readonly int ReadOnlyFlags = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
     /// <summary>
     /// Windows has no such call for a program and journals its folders itself. Elsewhere a folder that cannot be opened or flushed
@@ -16,7 +17,7 @@ internal static class FolderFlush
         if (OperatingSystem.IsWindows())
             return;
 
-        int handle = open(folder, ReadOnly);
+        int handle = open(folder, ReadOnlyFlags);
         if (handle < 0)
             return;
 
