@@ -28,11 +28,14 @@ public static class EventLayout
     public static Node WeeklyPanel(WeeklyEvent weekly) => weekly.Panel = Panel(
         Palette.Green, Icons.Daisy, WeeklyEvent.Milestones.Select((daisies, index) => MilestoneMark(weekly, daisies, index)));
 
+    /// <summary>The icon and its amount side by side on a dark pill, which reads over tiles and pictures alike.</summary>
     public static LetterButtonFantasticPlus PlusLabel(float size)
     {
-        var label = new LetterButtonFantasticPlus { Size = new Vector2(size) };
-        label.CollectImage = label.Children.Add(new Picture(null, 0, size * 0.2f, size * 0.56f));
-        label.LetterLabel = label.Children.Add(new Label { Y = size * -0.24f, Style = Styles.Prize(MathF.Round(size * 0.32f)) });
+        var pill = new Vector2(1.2f, 0.46f) * size;
+        var label = new LetterButtonFantasticPlus { Size = pill };
+        label.Children.Add(new Picture(Pieces.DeepGlassPill, 0, 0, pill.X, pill.Y));
+        label.CollectImage = label.Children.Add(new Picture(null, size * -0.36f, 0, size * 0.36f));
+        label.LetterLabel = label.Children.Add(new TextBox(size * 0.17f, size * 0.01f, size * 0.68f, size * 0.38f, Styles.Prize(MathF.Round(size * 0.3f))));
         return label;
     }
 

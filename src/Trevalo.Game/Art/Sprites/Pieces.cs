@@ -31,6 +31,7 @@ public static class Pieces
 
     /// <summary>Glass dark enough that the picture behind cannot show through the slots on it as smudges.</summary>
     public static readonly Sprite DeepGlass = Sprite.Sliced("deep glass", 600, 280, (canvas, size) => PaintGlass(canvas, size, 44, 0.93f));
+    public static readonly Sprite DeepGlassPill = Sprite.Sliced("deep glass pill", 400, 90, (canvas, size) => PaintGlass(canvas, size, Pill, 0.93f));
 
     /// <summary>Its face lies 28 units inside the box, and 48 at the bottom, to leave room for the rim and shadow.</summary>
     public static readonly Sprite Card = Sprite.Sliced("card", 900, 700, PaintCard);

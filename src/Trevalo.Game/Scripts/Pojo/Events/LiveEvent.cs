@@ -26,7 +26,7 @@ public abstract class LiveEvent : Component
 
     protected GamePage _gamePage = null!;
 
-    private const float GainLabelSize = 190;
+    private const float GainLabelSize = 150;
 
     private readonly List<int> search_array = [2, 2, 2, 2, 3, 4];
     private readonly List<int> hint_array = [2, 2, 2, 2, 3, 4];
