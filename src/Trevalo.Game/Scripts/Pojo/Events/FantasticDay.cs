@@ -104,6 +104,9 @@ public sealed partial class FantasticDay : LiveEvent
         (levelCounted, goalReached) = (false, false);
         ForgetGift();
         CalculateRemainingTime();
+
+        // A gift of the old day is gone, and so must be the backing that calls for it, on a button hidden by a level too.
+        ProgressButton.GreenBacking.Scale = 0;
     }
 
     private void Count(BoardEvent? kind, int amount)
