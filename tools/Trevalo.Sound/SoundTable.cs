@@ -23,6 +23,20 @@ public static class SoundTable
 
     public static IReadOnlyList<SoundRow> Measure(Action<string, float[]>? keep = null)
     {
+        // The slight differences between one playing and the next are drawn the same way at every run.
+        Chance.Seed(1);
+        try
+        {
+            return Rows(keep);
+        }
+        finally
+        {
+            Chance.Seed(null);
+        }
+    }
+
+    private static List<SoundRow> Rows(Action<string, float[]>? keep)
+    {
         List<SoundRow> rows = [];
         var notes = Sounds.Notes.ToHashSet();
         foreach (var clip in Sounds.All.Except([Sounds.HomeMusic, Sounds.LevelMusic]))

@@ -1,15 +1,20 @@
 namespace Trevalo.Engine.Audio;
 
 /// <summary>A sound that is synthesised when first needed, on whichever thread asks, and held as 16-bit samples.</summary>
-/// <param name="channels">The channels that <paramref name="synthesise"/> makes; a stereo sound whose sides are equal is held as one.</param>
-/// <param name="synthesise">Makes the samples, from -1 to 1; with two channels they are interleaved.</param>
 /// <param name="held">False for a long sound that is let go whenever nothing plays it, and made again when it is next played.</param>
-public sealed class AudioClip(string name, int channels, Func<float[]> synthesise, bool held = true)
+public sealed class AudioClip(string name, Func<Pcm> synthesise, bool held = true)
 {
     public const int SampleRate = 44100;
 
     private readonly Lock making = new();
     private Pcm? pcm;
+
+    /// <param name="channels">The channels that <paramref name="synthesise"/> makes; a stereo sound whose sides are equal is held as one.</param>
+    /// <param name="synthesise">Makes the samples, from -1 to 1; with two channels they are interleaved.</param>
+    public AudioClip(string name, int channels, Func<float[]> synthesise, bool held = true)
+        : this(name, () => Pcm.From(synthesise(), channels), held)
+    {
+    }
 
     public string Name => name;
 
@@ -28,7 +33,7 @@ public sealed class AudioClip(string name, int channels, Func<float[]> synthesis
 
             lock (making)
             {
-                pcm ??= Pcm.From(synthesise(), channels);
+                pcm ??= synthesise();
                 return pcm;
             }
         }

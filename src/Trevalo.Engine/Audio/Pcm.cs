@@ -15,7 +15,8 @@ public sealed class Pcm
 
     public float this[int frame, int channel] => Samples[(frame * Channels) + Math.Min(channel, Channels - 1)] * Scale;
 
-    internal static Pcm From(float[] samples, int channels)
+    /// <summary>Quantises interleaved samples from -1 to 1; a stereo sound whose sides are equal is kept as one.</summary>
+    public static Pcm From(ReadOnlySpan<float> samples, int channels)
     {
         bool centred = channels == 2;
         for (int i = 0; centred && i < samples.Length; i += 2)

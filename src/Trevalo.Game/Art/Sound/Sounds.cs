@@ -124,9 +124,9 @@ public static class Sounds
     private static AudioClip Dry(string name, double seconds, float peak, Func<Track, Track> play) =>
         Clip(name, () => play(new Track(seconds)).ToEffect(peak, wet: 0));
 
-    private static AudioClip Clip(string name, Func<float[]> synthesise, bool held = true, string? group = null)
+    private static AudioClip Clip(string name, Func<Pcm> synthesise, bool held = true, string? group = null)
     {
-        var clip = new AudioClip(name, Track.Channels, synthesise, held) { Group = group };
+        var clip = new AudioClip(name, synthesise, held) { Group = group };
         Clips.Add(clip);
         return clip;
     }

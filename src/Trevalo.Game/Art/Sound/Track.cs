@@ -8,11 +8,13 @@ internal sealed class Track(double seconds, bool loops = false)
 {
     public const int Channels = 2;
 
-    private readonly float[] samples = new float[Samples(seconds)];
+    private readonly SynthesisBuffer buffer = new(Samples(seconds));
 
     // Seeded, so that a clip is the same on every run.
     private readonly Random touch = new(1);
     private float[] note = [];
+
+    private Span<float> Wave => buffer.Span;
 
     /// <summary>Plays a phrase such as "C5 E5:2 - | C4+G4": a beat, two beats, a rest, a bar line and a chord.</summary>
     /// <param name="beat">The seconds in a beat.</param>
@@ -89,26 +91,30 @@ internal sealed class Track(double seconds, bool loops = false)
     }
 
     /// <summary>Finishes a sound that plays once, fading its last quarter to silence.</summary>
-    public float[] ToEffect(float peak, float wet) => Scaled(peak / Loudest(Finished(wet)));
+    public Pcm ToEffect(float peak, float wet)
+    {
+        Finish(wet);
+        return Scaled(peak / Loudest(Wave));
+    }
 
     /// <summary>Finishes one of a family of sounds, matched by their power rather than their peak, so that a pure high note
     /// is no louder than a rich low one.</summary>
-    public float[] ToEffectOfPower(float rms, float wet)
+    public Pcm ToEffectOfPower(float rms, float wet)
     {
-        float[] finished = Finished(wet);
+        Finish(wet);
         double power = 0;
-        foreach (float sample in finished)
+        foreach (float sample in Wave)
             power += sample * sample;
-        return Scaled(rms / (float)Math.Sqrt(power / finished.Length));
+        return Scaled(rms / (float)Math.Sqrt(power / Wave.Length));
     }
 
     /// <summary>Finishes a loop. The room hears the ending first, so that its echo carries over the join.</summary>
-    public float[] ToLoop(float peak, float wet)
+    public Pcm ToLoop(float peak, float wet)
     {
         var room = new Room(2.4, wet);
-        room.Apply(samples[^Samples(3)..]);
-        room.Apply(samples);
-        return Scaled(peak / Loudest(samples));
+        room.Apply(Wave[^Samples(3)..].ToArray());
+        room.Apply(Wave);
+        return Scaled(peak / Loudest(Wave));
     }
 
     private static int Samples(double seconds) => (int)(seconds * AudioClip.SampleRate) * Channels;
@@ -131,12 +137,13 @@ internal sealed class Track(double seconds, bool loops = false)
     private void Mix(ReadOnlySpan<float> sound, double at, float level, float pan)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var wave = Wave;
         int position = Samples(at);
         foreach (float sample in sound)
         {
-            samples[position++] += sample * level * left;
-            samples[position++] += sample * level * right;
-            if (position < samples.Length)
+            wave[position++] += sample * level * left;
+            wave[position++] += sample * level * right;
+            if (position < wave.Length)
                 continue;
 
             if (!loops)
@@ -146,7 +153,7 @@ internal sealed class Track(double seconds, bool loops = false)
         }
     }
 
-    private static float Loudest(float[] samples)
+    private static float Loudest(ReadOnlySpan<float> samples)
     {
         float loudest = 0;
         foreach (float sample in samples)
@@ -154,20 +161,22 @@ internal sealed class Track(double seconds, bool loops = false)
         return loudest;
     }
 
-    private float[] Finished(float wet)
+    private void Finish(float wet)
     {
-        new Room(1.1, wet).Apply(samples);
-        int fade = samples.Length / 4;
+        new Room(1.1, wet).Apply(Wave);
+        int fade = Wave.Length / 4;
         for (int i = 0; i < fade; i++)
-            samples[^(i + 1)] *= (float)i / fade;
-        return samples;
+            Wave[^(i + 1)] *= (float)i / fade;
     }
 
-    private float[] Scaled(float gain)
+    /// <summary>Sets the level and keeps the result in 16 bits; the working samples are given back at once.</summary>
+    private Pcm Scaled(float gain)
     {
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref float sample in Wave)
             sample *= gain;
 
-        return samples;
+        var pcm = Pcm.From(Wave, Channels);
+        buffer.Dispose();
+        return pcm;
     }
 }

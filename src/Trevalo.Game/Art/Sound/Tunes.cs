@@ -15,7 +15,7 @@ internal static class Tunes
     private static readonly Harmony AMinor7 = new("A2", "E2", ["G3", "C4", "E4", "A4"]);
 
     /// <summary>A sunny stroll in four: a tune, its variation, a higher middle and the way back.</summary>
-    public static float[] Home()
+    public static Pcm Home()
     {
         const double Beat = 60.0 / 76;
         const string Melody = """
@@ -49,7 +49,7 @@ internal static class Tunes
     }
 
     /// <summary>A slow waltz with long rests in its tune, to think over.</summary>
-    public static float[] Level()
+    public static Pcm Level()
     {
         const double Beat = 60.0 / 66;
         const string Melody = """
