@@ -114,9 +114,6 @@ internal static class ProgramTargets
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true };
         start.Environment["XDG_DATA_HOME"] = DataHome;
-
-        // A silent device that pulls samples as a speaker does, so that sounds are made and let go as in play.
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine()?.EndsWith(line, StringComparison.Ordinal) != true)
         {
