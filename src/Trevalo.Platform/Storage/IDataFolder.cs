@@ -11,8 +11,8 @@ public interface IDataFolder
     Stream OpenRead(string name);
 
     /// <summary>
-    /// Replaces a file in one step: whatever interrupts the write, a power cut included, the file is the whole old one or the whole
-    /// new one. A file that is a link stays one, and its target is replaced.
+    /// Replaces a file in one step: whatever interrupts the write, the file is the whole old one or the whole new one. Where the
+    /// system lets a folder be flushed, that holds for a power cut too. A file that is a link stays one, and its target is replaced.
     /// </summary>
     /// <param name="keepOldAs">A name for the old file to stay under. When it cannot be kept, it is not replaced either.</param>
     void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null);
