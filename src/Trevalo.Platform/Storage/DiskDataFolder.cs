@@ -4,6 +4,7 @@ namespace Trevalo.Platform.Storage;
 public sealed class DiskDataFolder(string path) : IDataFolder
 {
     private readonly string root = Directory.CreateDirectory(path).FullName;
+    private readonly HashSet<string> unflushedFolders = [];
 
     /// <summary>Whether an atomic write waits for the drive. Without it a write survives a crash, but maybe not a power cut.</summary>
     public bool FlushesToDisk { get; init; } = true;
@@ -23,7 +24,7 @@ public sealed class DiskDataFolder(string path) : IDataFolder
 
     public Stream OpenRead(string name) => File.OpenRead(PathOf(name));
 
-    public void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null)
+    public void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null, bool flushFolder = true)
     {
         // A player who keeps the file elsewhere behind a link keeps it there: a rename over the link would replace the link.
         var target = ThroughLinks(PathOf(name));
@@ -43,16 +44,25 @@ public sealed class DiskDataFolder(string path) : IDataFolder
         }
 
         AfterRename?.Invoke();
-        if (FlushesToDisk)
-        {
-            // The rename is an entry in the folder, and it too must reach the drive, or a power cut can bring the old file back.
-            FolderFlush.Flush(Path.GetDirectoryName(target)!);
-            if (keepOldAs is not null && Path.GetDirectoryName(target) != root)
-                FolderFlush.Flush(root);
-        }
+        if (!FlushesToDisk)
+            return;
+
+        // The rename is an entry in the folder, and it too must reach the drive, or a power cut can bring the old file back.
+        unflushedFolders.Add(Path.GetDirectoryName(target)!);
+        if (keepOldAs is not null)
+            unflushedFolders.Add(root);
+        if (flushFolder)
+            FlushFolders();
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));
+
+    private void FlushFolders()
+    {
+        foreach (var folder in unflushedFolders)
+            FolderFlush.Flush(folder);
+        unflushedFolders.Clear();
+    }
 
     private static string ThroughLinks(string file) =>
         new FileInfo(file).LinkTarget is null ? file : File.ResolveLinkTarget(file, returnFinalTarget: true)!.FullName;

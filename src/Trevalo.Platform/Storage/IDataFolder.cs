@@ -15,7 +15,10 @@ public interface IDataFolder
     /// system lets a folder be flushed, that holds for a power cut too. A file that is a link stays one, and its target is replaced.
     /// </summary>
     /// <param name="keepOldAs">A name for the old file to stay under. When it cannot be kept, it is not replaced either.</param>
-    void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null);
+    /// <param name="flushFolder">
+    /// False for a write that another follows at once: the next write that flushes covers the folders of both, for one wait instead of two.
+    /// </param>
+    void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null, bool flushFolder = true);
 
     /// <summary>Deletes a file, if it exists.</summary>
     void Delete(string name);

@@ -37,7 +37,7 @@ public sealed class MemoryDataFolder : IDataFolder
 
     public Stream OpenRead(string name) => new MemoryStream(Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name));
 
-    public void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null)
+    public void WriteAtomic(string name, ReadOnlySpan<byte> content, string? keepOldAs = null, bool flushFolder = true)
     {
         if (keepOldAs is not null)
             Store(keepOldAs, Files[name]);

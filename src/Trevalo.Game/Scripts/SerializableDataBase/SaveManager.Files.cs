@@ -27,7 +27,7 @@ public sealed partial class SaveManager
     public bool Save(Database_v1.Database dbv1)
     {
         var content = NrbfWriter.Serialize(dbv1);
-        return TryWrite(SaveStep.Probe, () => Device.DataFolder.WriteAtomic(ProbeFile, content)) && WriteOriginal(content);
+        return TryWrite(SaveStep.Probe, () => Device.DataFolder.WriteAtomic(ProbeFile, content, flushFolder: false)) && WriteOriginal(content);
     }
 
     /// <summary>Writes the save file without the probe.</summary>
