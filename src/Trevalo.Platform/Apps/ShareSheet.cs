@@ -20,7 +20,7 @@ public sealed class ShareSheet : Sheet
         card.Children.Add(Panel(Mist, 0, 70, 980, 620, radius: 32));
         card.Children.Add(Text(shown, 0, 70, 900, 560, Body(40) with { Align = TextAlign.Left }));
         var words = StandInWords.Current;
-        CopyButton = card.Children.Add(ActionButton(words.CopyMessage, 0, -370, 640));
+        CopyButton = card.Children.Add(ActionButton(words.CopyMessage, 0, -370, 720));
         CopyButton.Clicked += () =>
         {
             desktop.CopyText(message);
