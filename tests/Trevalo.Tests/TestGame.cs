@@ -71,11 +71,12 @@ public sealed class TestGame : HeadlessHost
         return game;
     }
 
-    /// <summary>A player at level 12, which has been given a board of the test's own.</summary>
-    public static TestGame OnBoard(string board, int columns, List<string> words)
+    /// <summary>A player at level 12, or another, which has been given a board of the test's own.</summary>
+    public static TestGame OnBoard(
+        string board, int columns, List<string> words, int level = 12, Action<Database_v1.Database, Database_v1.User>? edit = null)
     {
-        var game = Launched(12);
-        GamePage.LogoListForSelectedLanguage[11] = new Logo(board, words, board.Length / columns, columns, "Test", 12);
+        var game = Launched(level, edit: edit);
+        GamePage.LogoListForSelectedLanguage[level - 1] = new Logo(board, words, board.Length / columns, columns, "Test", level);
         game.OpenLevel();
         return game;
     }

@@ -16,20 +16,14 @@ public sealed partial class GamePage
 
     public void HintButtonClick()
     {
-        if (!MayUseBooster(freehintcount, "hintLetterCoin") || FindReadableWord() is not { Word: var word })
+        if (Phase != LevelPhase.Playing || NextHiddenLetter() is not { } hint || !CanAfford(freehintcount, "hintLetterCoin"))
             return;
 
-        int slot = templogo.words.IndexOf(word);
-        var revealed = _givenHintLetters.Where(hint => hint.word == slot).Select(hint => hint.letter);
-        int letter = IsRightToLeft ? revealed.Append(word.Length).Min() - 1 : revealed.Append(-1).Max() + 1;
-        if (letter < 0 || letter >= word.Length)
-            return;
-
-        var cell = RevealLetter(new GivenHintLetter { word = slot, letter = letter });
+        var cell = RevealLetter(hint);
         cell.IsRaised = true;
         cell.ScaleTo(3, 0.5f).OnComplete(() => cell.ScaleTo(1, 0.5f).OnComplete(() => cell.IsRaised = false));
         if (KeepsBoard)
-            _savemanager.addHintLetter(userlevelno, user_language, slot, letter);
+            _savemanager.addHintLetter(userlevelno, user_language, hint.word, hint.letter);
         HintLetterButtonUcretAl();
     }
 
@@ -49,12 +43,16 @@ public sealed partial class GamePage
 
     public void ShuffleButtonClick()
     {
-        if (!MayUseBooster(freeshufflecount, "shuffleCoin"))
+        if (Phase != LevelPhase.Playing)
             return;
 
-        shuffleButton.Interactable = false;
         Shuffle(kalanKelimeler);
-        ShuffleMatrix();
+
+        // One word left has one place only, and a draw may keep failing: a shuffle that changes nothing is not paid.
+        if (DrawWholeBoard(unlike: BoardLetters()) is not { } board || !CanAfford(freeshufflecount, "shuffleCoin"))
+            return;
+
+        Regrid(board);
         PayForBooster(freeshufflecount, "shuffleCoin", _savemanager.updateUserFreeShuffle);
     }
 
@@ -70,17 +68,25 @@ public sealed partial class GamePage
         shuffleButton.ShowFreeUses(freeshufflecount = _savemanager.getUserFreeShuffle(user_language));
     }
 
-    /// <summary>Whether there is a board to use it on and a way to pay. A player short of coins is sent to the shop.</summary>
-    private bool MayUseBooster(int freeUses, string priceKey)
+    /// <summary>Whether there is a board to use it on and a way to pay.</summary>
+    private bool MayUseBooster(int freeUses, string priceKey) => Phase == LevelPhase.Playing && CanAfford(freeUses, priceKey);
+
+    /// <summary>Whether there is a way to pay. A player short of coins is sent to the shop.</summary>
+    private bool CanAfford(int freeUses, string priceKey)
     {
-        if (Phase != LevelPhase.Playing)
-            return false;
         if (freeUses > 0 || Coins >= Amount(priceKey))
             return true;
 
         Warn("nocoins");
         ShopButtonClick();
         return false;
+    }
+
+    /// <summary>Greys out the boosters, and the bucket, while the board would ignore their presses.</summary>
+    private void ShowWhichBoostersWork()
+    {
+        SetInteractable(Phase == LevelPhase.Playing, hintButton, searchLetterButton, shuffleButton);
+        hintBucketButton.Interactable = Phase is LevelPhase.Playing or LevelPhase.Reshuffling;
     }
 
     private void PayForBooster(int freeUses, string priceKey, Action<int, string> changeFreeUses)
@@ -90,6 +96,26 @@ public sealed partial class GamePage
         else
             AddCoins(-Amount(priceKey));
         ShowFreeBoosters();
+    }
+
+    /// <summary>
+    /// The next letter of the first word in scan order that still hides one, or, when none of those can be swiped,
+    /// of the first such word of the level. Null once every letter is showing.
+    /// </summary>
+    private GivenHintLetter? NextHiddenLetter()
+    {
+        var hiding = templogo.words.Where(word => kalanKelimeler.Contains(word) && NextLetterOf(word) < word.Length).ToList();
+        string? word = FindReadableWordAmong(hiding)?.Word ?? hiding.FirstOrDefault();
+        return word == null ? null : new GivenHintLetter { word = templogo.words.IndexOf(word), letter = NextLetterOf(word) };
+    }
+
+    /// <summary>The index in the word's slot of the letter that its next hint reveals; out of range once all show.</summary>
+    private int NextLetterOf(string word)
+    {
+        int slot = templogo.words.IndexOf(word);
+        var revealed = _givenHintLetters.Where(hint => hint.word == slot).Select(hint => hint.letter);
+        int letter = IsRightToLeft ? revealed.Append(word.Length).Min() - 1 : revealed.Append(-1).Max() + 1;
+        return letter < 0 ? word.Length : letter;
     }
 
     private Node RevealLetter(GivenHintLetter hint)

@@ -23,7 +23,7 @@ public sealed partial class GamePage
 
     public void HintBucketButtonClick()
     {
-        if (userlevelno <= LastTutorialLevel || Phase is not (LevelPhase.Playing or LevelPhase.Reshuffling))
+        if (!ShowsBoosters || Phase is not (LevelPhase.Playing or LevelPhase.Reshuffling))
             return;
 
         shopButton.Interactable = false;
@@ -48,12 +48,15 @@ public sealed partial class GamePage
         Show(backButton, settingsButton);
     }
 
+    /// <summary>Where bonus words go and their coins come from: the bucket, or the coin counter where there is no bucket.</summary>
+    public Image BonusWordTarget => ShowsBoosters ? bucketPunchImage : userCoinImage;
+
     /// <summary>Shakes the bucket, pays a coin for each word in it and takes the booster bar away.</summary>
     public IEnumerator<Wait> BucketReward()
     {
         LettersPanel.FadeTo(0, 0.5f);
         tempColorHintBucket = hintBucketText.Color;
-        bucketPunchImage.ShakeScale(0.5f, 0.1f, vibrato: 5).OnComplete(PayBucket);
+        BonusWordTarget.ShakeScale(0.5f, 0.1f, vibrato: 5).OnComplete(PayBucket);
         yield return Wait.Frame;
     }
 
@@ -64,7 +67,7 @@ public sealed partial class GamePage
         hintBucketText.ScaleTo(4, 0.3f);
         hintBucketText.MoveY(float.Lerp(hintBucketText.WorldY, backButton.WorldY, 0.1f), 0.2f).OnComplete(() =>
             hintBucketText.FadeTo(0, 0.3f).Delay(0.6f).OnComplete(hintPanel.Hide).OnComplete(RestoreBucketCounter));
-        _ = new CollectCoins(bucketPunchImage, iskova: 1);
+        _ = new CollectCoins(BonusWordTarget, iskova: 1);
         CollectCoinSound(0.5f);
     }
 

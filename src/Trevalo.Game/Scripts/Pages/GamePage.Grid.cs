@@ -71,13 +71,13 @@ public sealed partial class GamePage
             cloneLetterButton.ForEach(copy => copy.Destroy());
             cloneLetterButton.Clear();
             SetTiles();
+            ShowMovedSearchMarks();
             _fantasticDay.SetStarsOnLettersAfterShuffle(holdrealid, items);
             _weeklyEvent.SetDaisiesOnLettersAfterShuffle(holdrealid, daisies);
             levelLayer.Run(SaveLevel());
         }
 
         LettersPanel.Show();
-        shuffleButton.Interactable = true;
         yield return Wait.Frame;
 
         LettersPanel.GroupAlpha = 1;
@@ -156,13 +156,17 @@ public sealed partial class GamePage
 
         cloneLetterButton.Clear();
         List<string> freeCells = [.. o_lettersToType];
+        foreach (int markedCell in movedMarks.Values)
+            freeCells[markedCell] = "";
         foreach (var (cell, letter) in old_o_lettersToType.Index().Where(old => old_holdrealid[old.Index] != NoTile))
         {
+            // A marked letter flies, marked, to its place in the word on the new board.
+            bool isMarked = movedMarks.TryGetValue(old_holdrealid[cell], out int markedTarget);
             var copy = levelLayer.Children.Add(LetterTemplate(buttonwidth));
-            copy.Reset(NoTile, letter, blueImage);
+            copy.Reset(NoTile, letter, isMarked ? orangeImage : blueImage);
             copy.WorldPosition = CellPosition(cell);
             cloneLetterButton.Add(copy);
-            if (freeCells.IndexOf(letter) is >= 0 and var target)
+            if ((isMarked ? markedTarget : freeCells.IndexOf(letter)) is >= 0 and var target)
             {
                 copy.MoveTo(CellPosition(target), 0.7f);
                 freeCells[target] = "";

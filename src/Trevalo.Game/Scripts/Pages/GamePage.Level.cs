@@ -29,9 +29,20 @@ public sealed partial class GamePage
     /// <summary>Owns the routines and passing effects of the level on the page, so that leaving it ends them all.</summary>
     internal Node levelLayer = new();
 
-    public LevelPhase Phase { get; private set; }
+    public LevelPhase Phase
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowWhichBoostersWork();
+        }
+    }
 
     public bool IsDaily => loadPlayType == DailyPlay;
+
+    /// <summary>Whether the page has a booster bar, and with it the bucket. The tutorial's levels have neither.</summary>
+    private bool ShowsBoosters => userlevelno > LastTutorialLevel;
 
     /// <summary>The position in the level list of a level's record. Past the list's end the levels cycle.</summary>
     public static int RecordIndex(int level) => level <= GetLogo.LevelCount
@@ -94,7 +105,7 @@ public sealed partial class GamePage
         Hide(LettersPanel, claimButtonPanel, claimCollectx2Button);
         HideEventButtons();
         Show(gamePagePanel, shopCoinPanel);
-        hintPanel.Active = userlevelno > LastTutorialLevel;
+        hintPanel.Active = ShowsBoosters;
         SetInteractable(true, shopButton, claimCollectButton, claimCollectx2Button);
         SetScale(0, FoundWordsPanel, hintSubjectPanel, mainSubjectPanel);
         SetScale(1, claimCollectx2Button, claimButtonPanel);

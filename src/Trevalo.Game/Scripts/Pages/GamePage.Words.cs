@@ -129,7 +129,7 @@ public sealed partial class GamePage
         hintBucketText.Text = $"{bulunan_kelimelerList.Count}";
         Play(alternativeWordSound);
         _fantasticDay.SetPlusOneEffect(LastSwipedTile, levelLayer, 1, BoardEvent.BonusWord);
-        _ = new CollectCoins(LetterTextTemplate, checkButtonid, bucketPunchImage);
+        _ = new CollectCoins(LetterTextTemplate, checkButtonid, BonusWordTarget);
     }
 
     // Joined in reading order and shaped as a whole, or its three pieces would stand backwards in Arabic and Hebrew.

@@ -100,6 +100,37 @@ public sealed class SwipeTests
         Assert.Equal((202, "202"), (game.Progress.coin, game.Page.coinText.Text));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void ABonusWordGoesToTheBucketOrWhereThereIsNoneToTheCoinCounter(int level)
+    {
+        using var game = TestGame.OnBoard(Board, 4, ["CAT", "DOG"], level);
+        var page = game.Page;
+        var target = level > GamePage.LastTutorialLevel ? page.bucketPunchImage : page.userCoinImage;
+        game.Flick([9, 11]);
+
+        // What the letters land in gives a jolt.
+        float largest = 1;
+        for (int frame = 0; frame < 50; frame++, game.Step())
+            largest = MathF.Max(largest, target.Scale);
+        Assert.True(largest > 1.05f);
+
+        game.Solve(leaving: 1);
+        game.Flick(game.ReadableWord().Cells);
+        Assert.True(target.ActiveInTree);
+
+        // The coins burst out around it and sweep on to the counter.
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 300; frame++, game.Step())
+        {
+            var middle = page.earnCoinImages.Aggregate(Vector2.Zero, (sum, coin) => sum + coin.WorldPosition) / page.earnCoinImages.Length;
+            nearest = MathF.Min(nearest, Vector2.Distance(middle, target.WorldPosition));
+        }
+
+        Assert.Equal(0, nearest, 0.1);
+    }
+
     [Fact]
     public void ADeadBoardIsReshuffledWithAllItsLetters()
     {
