@@ -76,6 +76,7 @@ public static class LevelLayout
     /// <summary>The same bucket stands on the booster bar and, lit, under the open list of its words.</summary>
     public static Button Bucket(out Image bucket, out Label count) => new IconButton(BoosterFace, BucketX, 4, BoosterSize)
     {
+        GreysOut = true,
         Children =
         {
             (bucket = new Picture(Icons.Bucket, 0, 12, 108)),

@@ -54,6 +54,8 @@ public sealed partial class GamePage
     /// <summary>Shakes the bucket, pays a coin for each word in it and takes the booster bar away.</summary>
     public IEnumerator<Wait> BucketReward()
     {
+        // It takes no presses now, but it pays out in full colour.
+        hintBucketButton.GreysOut = false;
         LettersPanel.FadeTo(0, 0.5f);
         tempColorHintBucket = hintBucketText.Color;
         BonusWordTarget.ShakeScale(0.5f, 0.1f, vibrato: 5).OnComplete(PayBucket);
@@ -80,6 +82,7 @@ public sealed partial class GamePage
 
     private void ResetBucket()
     {
+        hintBucketButton.GreysOut = true;
         bulunan_kelimelerList.Clear();
         RestoreBucketCounter();
     }
