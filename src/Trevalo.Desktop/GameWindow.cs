@@ -81,10 +81,23 @@ internal sealed unsafe class GameWindow : IDisposable
         if (regions.IsEmpty)
             return false;
 
+        // SDL trims a rectangle only at the window's far edges, so one that starts past them reaches X11 with a negative size,
+        // and X11 answers that by ending the program.
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var inside = SKRectI.Intersect(SKRectI.Create(target.Viewport.Width, target.Viewport.Height), SKRectI.Create(width, height));
         var rectangles = stackalloc SDL_Rect[regions.Length];
-        for (int i = 0; i < regions.Length; i++)
-            rectangles[i] = new SDL_Rect { x = regions[i].Left, y = regions[i].Top, w = regions[i].Width, h = regions[i].Height };
-        SDL_UpdateWindowSurfaceRects(window, rectangles, regions.Length);
+        int count = 0;
+        foreach (var region in regions)
+        {
+            var sent = SKRectI.Intersect(region, inside);
+            if (!sent.IsEmpty)
+                rectangles[count++] = new SDL_Rect { x = sent.Left, y = sent.Top, w = sent.Width, h = sent.Height };
+        }
+
+        // A surface replaced since it was drawn in is not shown; the next frame is drawn whole into its successor.
+        if (count > 0 && !SDL_UpdateWindowSurfaceRects(window, rectangles, count))
+            renderer.Invalidate();
         return true;
     }
 

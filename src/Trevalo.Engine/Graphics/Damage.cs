@@ -33,7 +33,13 @@ internal sealed class Damage
         Add(before);
     }
 
-    public void Add(SKRectI area)
+    public void Reset(SKRectI whole)
+    {
+        regions.Clear();
+        regions.Add(whole);
+    }
+
+    private void Add(SKRectI area)
     {
         for (int i = regions.Count - 1; i >= 0; i--)
         {

@@ -53,9 +53,12 @@ public sealed class Renderer : IDisposable
 
         (current, previous) = (previous, current);
         current.Build(Stage.Root, viewport);
-        damage.Compare(previous.Commands, current.Commands);
-        if (viewport != drawn)
-            damage.Add(SKRectI.Create(viewport.Width, viewport.Height));
+
+        // The last frame's commands belong to a window of another size, and may lie outside this one.
+        if (viewport == drawn)
+            damage.Compare(previous.Commands, current.Commands);
+        else
+            damage.Reset(SKRectI.Create(viewport.Width, viewport.Height));
         drawn = viewport;
 
         foreach (var region in damage.Regions)

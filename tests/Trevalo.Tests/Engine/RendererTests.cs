@@ -44,6 +44,20 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void AWindowOfANewSizeIsDrawnWholeAndNoFurther()
+    {
+        using var game = TestGame.AtLevel(10);
+        using var renderer = new Renderer();
+        foreach (var (width, height) in new[] { (1375, 1203), (282, 974), (1400, 900), (360, 640), (360, 640) })
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, Renderer.PixelFormat, SKAlphaType.Opaque));
+            game.Step();
+            var regions = renderer.Render(surface.Canvas, new Viewport(width, height)).ToArray();
+            Assert.All(regions, region => Assert.True(SKRectI.Create(width, height).Contains(region), $"{region} in {width} x {height}"));
+        }
+    }
+
     private static void DrawEveryFrameAndCompare(TestGame game, int frames)
     {
         for (int i = 0; i < frames; i++)
