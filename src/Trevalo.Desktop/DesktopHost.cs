@@ -16,6 +16,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private SDL_MouseButtonEvent lastPress;
+    private SDL_MouseButtonEvent? heldRelease;
     private bool isMinimised;
     private bool keepsScreenAwake;
 
@@ -31,6 +32,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
                 Handle(happening);
             while (SDL_PollEvent(&happening))
                 Handle(happening);
+            if (heldRelease is { } release && SDL_GetTicksNS() - release.timestamp >= EchoNanoseconds)
+                LetGo();
             if (isMinimised)
                 Device.Notifications.DeliverDue();
             if (isMinimised || Stage.IsQuitting)
@@ -71,14 +74,38 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
         Stage.SetPaused(minimised);
     }
 
-    // Under a window manager that grabs clicks and replays them, a quick tap arrives twice, and would buy two hints.
+    // Under a window manager that grabs clicks and replays them, a press arrives as press, release and press again. Taken
+    // as it comes, a tap would buy two hints and a swipe would end where it began: the release and the press again are dropped.
     private void Press(in SDL_MouseButtonEvent press)
     {
-        bool isEcho = press.x == lastPress.x && press.y == lastPress.y && press.timestamp - lastPress.timestamp < EchoNanoseconds;
+        bool isEcho = heldRelease is { } release && IsEcho(release, press);
+        if (isEcho)
+            heldRelease = null;
+        else
+            LetGo();
         lastPress = press;
         if (!isEcho)
             Pointer.Press(window.ToWorld(press.x, press.y));
     }
+
+    private void Release(in SDL_MouseButtonEvent release)
+    {
+        LetGo();
+        if (IsEcho(lastPress, release))
+            heldRelease = release;
+        else
+            Pointer.Release(window.ToWorld(release.x, release.y));
+    }
+
+    private void LetGo()
+    {
+        if (heldRelease is { } release)
+            Pointer.Release(window.ToWorld(release.x, release.y));
+        heldRelease = null;
+    }
+
+    private static bool IsEcho(in SDL_MouseButtonEvent first, in SDL_MouseButtonEvent then) =>
+        then.x == first.x && then.y == first.y && then.timestamp - first.timestamp < EchoNanoseconds;
 
     // A finger arrives as the mouse, and a held button keeps reporting from outside the window.
     private void Handle(in SDL_Event happening)
@@ -89,9 +116,10 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
                 Press(happening.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Release(window.ToWorld(happening.button.x, happening.button.y));
+                Release(happening.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                LetGo();
                 Pointer.Move(window.ToWorld(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
