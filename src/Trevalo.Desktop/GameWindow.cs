@@ -9,6 +9,9 @@ namespace Trevalo.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDesktop = 0.9f;
+
+    // Every screen is still usable at this size, in the window's own units.
+    private const int SmallestWidth = 300, SmallestHeight = 650;
     private const int IconSize = 128;
 
     private readonly SDL_Window* window;
@@ -22,10 +25,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        ChooseDriver();
 
-        SDL_SetAppMetadata(title, "1.0", "example.trevalo");
+        // The desktop groups and names the game's windows by this, X11's WM_CLASS among them.
+        SDL_SetAppMetadata(title, "1.0", "trevalo");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display.");
 
@@ -34,7 +37,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
 
         SDL_Rect desktop;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfDesktop) : 900;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            desktop = new SDL_Rect { w = 1000, h = 1000 };
+        int height = (int)(desktop.h * ShareOfDesktop);
 
         // The screen is exactly 6 by 13, so in whole steps it fills the window with no sliver of letterbox.
         int step = height / 13;
@@ -43,8 +48,15 @@ internal sealed unsafe class GameWindow : IDisposable
         if (window == null)
             throw new StartupException($"the window cannot be opened. {SDL_GetError()}");
 
-        SDL_SetWindowMinimumSize(window, 120, 260);
+        SDL_SetWindowMinimumSize(window, SmallestWidth, Math.Min(SmallestHeight, desktop.h));
         handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    /// <summary>Says why the game cannot start in a box, for a player who started it from a menu and sees no console.</summary>
+    public static void Refuse(string title, string line)
+    {
+        ChooseDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, line, null);
     }
 
     /// <summary>Shows something at once, before the game has a frame of its own. The icon can wait until after it.</summary>
@@ -107,6 +119,12 @@ internal sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private static void ChooseDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
     }
 
     /// <summary>Follows the window's surface, which is replaced whenever the window is resized.</summary>

@@ -17,6 +17,8 @@ try
 }
 catch (StartupException refusal)
 {
-    Console.Error.WriteLine($"Trevalo cannot start: {refusal.Message}");
+    string line = $"{TrevaloGame.Title} cannot start: {refusal.Message}";
+    Console.Error.WriteLine(line);
+    GameWindow.Refuse(TrevaloGame.Title, line);
     return 1;
 }
