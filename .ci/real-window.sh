@@ -2,7 +2,7 @@
 
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
-fail() { echo "FAILED: $1"; cat "$work/log"; exit 1; }
+fail() { echo "FAILED: $1"; cat "$work/log"; tail -n 20 "$work"/*.out 2>/dev/null; exit 1; }
 wait_for() { for _ in $(seq 300); do "$@" >/dev/null 2>&1 && return; sleep 0.1; done; fail "gave up waiting for: $*"; }
 touch "$work/log"
 

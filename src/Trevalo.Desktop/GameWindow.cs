@@ -103,7 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         foreach (var region in regions)
         {
             var sent = SKRectI.Intersect(region, inside);
-            if (!sent.IsEmpty)
+            if (sent is { Width: > 0, Height: > 0 })
                 rectangles[count++] = new SDL_Rect { x = sent.Left, y = sent.Top, w = sent.Width, h = sent.Height };
         }
 

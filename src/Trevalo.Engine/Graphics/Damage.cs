@@ -39,7 +39,7 @@ internal sealed class Damage
         regions.Add(whole);
     }
 
-    private void Add(SKRectI area)
+    public void Add(SKRectI area)
     {
         for (int i = regions.Count - 1; i >= 0; i--)
         {

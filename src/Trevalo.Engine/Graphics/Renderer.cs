@@ -12,11 +12,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Enough for a page's pictures and those of the next, at any window size.</summary>
     private const long RasterBudget = 32L << 20;
 
-    private static readonly SKColor Letterbox = new(0x10, 0x15, 0x33);
     private static readonly HashSet<SpriteDrawing> Upcoming = [];
 
     private readonly RasterCache cache = new();
     private readonly Damage damage = new();
+    private readonly Surround surround = new();
     private readonly SKPaint paint = new();
     private DrawList current;
     private DrawList previous;
@@ -59,6 +59,14 @@ public sealed class Renderer : IDisposable
             damage.Compare(previous.Commands, current.Commands);
         else
             damage.Reset(SKRectI.Create(viewport.Width, viewport.Height));
+
+        // Only a changed frame can bring another picture.
+        if (!damage.Regions.IsEmpty && surround.Follow(current.Commands, viewport) && viewport == drawn)
+        {
+            foreach (var band in surround.Bands)
+                damage.Add(band);
+        }
+
         drawn = viewport;
 
         foreach (var region in damage.Regions)
@@ -71,6 +79,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        surround.Dispose();
         paint.Dispose();
     }
 
@@ -84,7 +93,7 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(region);
         if (first < 0)
-            canvas.Clear(Letterbox);
+            surround.Paint(canvas);
         foreach (ref readonly var command in commands[Math.Max(first, 0)..])
         {
             if (command.Area.IntersectsWith(region))

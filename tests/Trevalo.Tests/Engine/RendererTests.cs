@@ -58,6 +58,34 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void BesideThePageAWideOrTallWindowShowsItsPictureAndFollowsItsChanges()
+    {
+        using var game = TestGame.Launched(30);
+        foreach (var (viewport, beside) in new[] { (new Viewport(1600, 900), new SKPointI(40, 450)), (new(500, 1400), new(250, 40)) })
+        {
+            game.Viewport = viewport;
+            game.GoHome();
+            var home = Pixel(game, beside);
+            Assert.NotEqual(new SKColor(0x10, 0x15, 0x33), home);
+
+            game.Click(game.Page.startButton);
+            game.WaitForBoard();
+            DrawEveryFrameAndCompare(game, frames: 30);
+            Assert.NotEqual(home, Pixel(game, beside));
+
+            game.Page.HandleBackPress();
+            DrawEveryFrameAndCompare(game, frames: 30);
+            Assert.Equal(home, Pixel(game, beside));
+        }
+    }
+
+    private static SKColor Pixel(TestGame game, SKPointI at)
+    {
+        using var pixels = game.Render().PeekPixels();
+        return pixels.GetPixelColor(at.X, at.Y);
+    }
+
     private static void DrawEveryFrameAndCompare(TestGame game, int frames)
     {
         for (int i = 0; i < frames; i++)
