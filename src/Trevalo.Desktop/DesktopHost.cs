@@ -28,6 +28,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, Speaker speaker)
         {
             SDL_Event happening;
             int wait = isMinimised ? MinimisedWaitMilliseconds : (int)Math.Ceiling(rest * 1000);
+            if (heldRelease != null)
+                wait = Math.Min(wait, (int)(EchoNanoseconds / 1_000_000));
             if (wait > 0 && SDL_WaitEventTimeout(&happening, wait))
                 Handle(happening);
             while (SDL_PollEvent(&happening))
