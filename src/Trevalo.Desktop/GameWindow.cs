@@ -34,7 +34,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // X11 takes plain pixels directly; going through OpenGL there only costs start-up time and memory.
         if (SDL_GetCurrentVideoDriver() == "x11")
+        {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+            X11Errors.Report();
+        }
 
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
