@@ -101,6 +101,13 @@ public sealed partial class GamePage
     }
 
     /// <summary>The word whose tiles the search is marking, read from them.</summary>
-    private string? SearchedWord() => buldumkelimebuttonidindex == 0 ? null
-        : string.Concat(buldumkelimebuttonid.Select(tile => LetterButton[tile].LetterLabel.Text));
+    private string? SearchedWord()
+    {
+        if (buldumkelimebuttonidindex == 0)
+            return null;
+
+        // Only a word still to find may be dealt into the new board.
+        string word = string.Concat(buldumkelimebuttonid.Select(tile => LetterButton[tile].LetterLabel.Text));
+        return kalanKelimeler.Contains(word) ? word : null;
+    }
 }
