@@ -21,7 +21,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void NotesFromOneFrameSoundAsARunAndEachStopsTheLast()
+    public void NotesFromOneFrameSoundAsARun()
     {
         // A click on the second sample shows when each note starts.
         var click = new AudioClip("click", 1, () => [0, 1, .. new float[AudioClip.SampleRate / 2]]) { Group = "clicks" };
