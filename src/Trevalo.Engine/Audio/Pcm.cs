@@ -18,14 +18,15 @@ public sealed class Pcm
     /// <summary>Quantises interleaved samples from -1 to 1; a stereo sound whose sides are equal is kept as one.</summary>
     public static Pcm From(ReadOnlySpan<float> samples, int channels)
     {
+        // Centred, within a step of 16 bits: a pan's two gains may differ in their last bit.
         bool centred = channels == 2;
         for (int i = 0; centred && i < samples.Length; i += 2)
-            centred = Quantise(samples[i]) == Quantise(samples[i + 1]);
+            centred = Math.Abs(Quantise(samples[i]) - Quantise(samples[i + 1])) <= 1;
 
         int kept = centred ? 1 : channels;
         short[] quantised = new short[samples.Length / channels * kept];
         for (int i = 0; i < quantised.Length; i++)
-            quantised[i] = Quantise(samples[centred ? i * 2 : i]);
+            quantised[i] = centred ? Quantise((samples[2 * i] + samples[(2 * i) + 1]) / 2) : Quantise(samples[i]);
         return new(quantised, kept);
     }
 
