@@ -58,7 +58,7 @@ public class LevelBuilderTests
 
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(levels.Select(logo => logo.generated_set))));
 
-        Assert.Equal("2CAB5D9959FD2073", Convert.ToHexString(hash, 0, 8));
+        Assert.Equal("0B4EB3FC59C24249", Convert.ToHexString(hash, 0, 8));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class WordPicker(SeededRandom random)
     private const int CostOfSavedWord = 1_000_000;
 
     /// <summary>The share of a subject's words kept back at the start, and let go evenly until the last level.</summary>
-    private const double SavedShare = 0.25;
+    private const double SavedShare = 0.4;
 
     private readonly HashSet<string> offeredSets = [];
     private readonly Dictionary<Subject, List<int>> lastVisits = [];
