@@ -74,6 +74,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SetIcon();
     }
 
+    /// <summary>Has a picture painted on another thread at the size at which the window will show it.</summary>
+    public void PaintAhead(Sprite sprite, Vector2 size)
+    {
+        if (AttachToSurface())
+            renderer.PaintAhead(sprite, size, target.Viewport);
+    }
+
     /// <summary>The world position of a point in the window's own coordinates, which on a dense display are not pixels.</summary>
     public Vector2 ToWorld(float x, float y) => target.Viewport.ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 

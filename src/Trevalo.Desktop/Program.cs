@@ -10,6 +10,7 @@ try
     using var window = new GameWindow(TrevaloGame.Title);
     window.ShowOnce(TrevaloGame.PaintLaunchCard);
     Log.Info("first frame shown");
+    TrevaloGame.GetReady(window.PaintAhead);
     using var speaker = new Speaker();
     Device.UseStandIns(new SdlDesktop());
     new DesktopHost(window, speaker).Run(TrevaloGame.Scenes);

@@ -28,17 +28,26 @@ public static class TrevaloGame
     public static void WarmUp()
     {
         Task.Run(() => Rehearse(Pieces.Wordmark));
-        Task.Run(() =>
-        {
-            Rehearse(Pictures.Find(StartupScene.Background)!);
-            foreach (var clip in Sounds.All.Where(clip => clip.IsHeld))
-                _ = clip.Pcm;
-        });
+        Task.Run(() => Pictures.Find(StartupScene.Background));
 
         static void Rehearse(Sprite sprite)
         {
             using var surface = SKSurface.Create(new SKImageInfo(16, 16));
             sprite.Paint(surface.Canvas, new SKSize(16, 16));
         }
+    }
+
+    /// <summary>
+    /// Once the window shows something: has the loading screen's picture painted on another thread for its first frame,
+    /// then the sounds made. Made sooner, their memory would hold up the window's opening with collections.
+    /// </summary>
+    public static void GetReady(Action<Sprite, Vector2> paintAhead)
+    {
+        paintAhead(Pictures.Find(StartupScene.Background)!, Screen.Size);
+        Task.Run(() =>
+        {
+            foreach (var clip in Sounds.All.Where(clip => clip.IsHeld))
+                _ = clip.Pcm;
+        });
     }
 }

@@ -34,5 +34,7 @@ public sealed class ServiceSettings
     public bool NotificationsAllowed { get; set; } = true;
 
     /// <summary>The defaults when the file is missing or malformed.</summary>
-    public static ServiceSettings Read(IDataFolder folder) => folder.ReadJsonOrNew(FileName, PlatformJson.Default.ServiceSettings);
+    /// <remarks>The file is seldom there, and making the reader's metadata costs more than a start can spare.</remarks>
+    public static ServiceSettings Read(IDataFolder folder) =>
+        folder.Exists(FileName) ? folder.ReadJsonOrNew(FileName, PlatformJson.Default.ServiceSettings) : new();
 }

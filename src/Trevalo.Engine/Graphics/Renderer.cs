@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
             Prepare(image.Sprite, image);
     }
 
+    /// <summary>Paints on another thread, before the first frame, a picture that it will show.</summary>
+    public void PaintAhead(Sprite sprite, Vector2 size, Viewport viewport) => cache.Prepare(new SpriteDrawing(sprite, size, 0), viewport.Scale);
+
     /// <summary>The surface has lost its pixels: the next frame is drawn whole.</summary>
     public void Invalidate() => drawn = default;
 

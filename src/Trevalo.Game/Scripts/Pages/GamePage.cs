@@ -71,7 +71,6 @@ public sealed partial class GamePage : SingletonComponent<GamePage>
         _splashScreen = Stage.Find<SplashScreen>()!;
         _cloudSync = Stage.Find<CloudSyncBootstrap>();
         _watchVideo = Stage.Find<WatchVideo>()!;
-        LogoDb.TryOpen()?.Dispose();
         BindButtons();
         tuteskiyer = warningPanel.WorldY;
         shopPageBackgroundImage.Sprite = homepageBackground;

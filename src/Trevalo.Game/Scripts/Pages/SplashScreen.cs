@@ -63,8 +63,6 @@ public sealed partial class SplashScreen : Component
         Stage.TargetFrameRate = FrameRate;
         if (Stage.IsTopLevel(this))
             Stage.KeepAcrossLoads(this);
-
-        db = LogoDb.TryOpen();
         AdService.Instance.InitializeSDK();
 
         // The last run's reminders are for a player who has not come back; now they could only arrive together, during the loading.
@@ -116,9 +114,16 @@ public sealed partial class SplashScreen : Component
         SavedState.FillDefaults(usersDb, isOurs ? Device.SystemLanguage : SavedState.FallbackLanguage);
         bizimdil = isOurs ? 1 : -1;
         if (importOlder)
+        {
+            // Only the import of older progress reads the older store, so only it opens it.
+            db = LogoDb.TryOpen();
             DespiteStorageFailure(() => CheckOldDatabases());
+        }
         else
+        {
             _savemanager.Save(usersDb);
+        }
+
         yield return Wait.Frame;
         Loading();
     }
