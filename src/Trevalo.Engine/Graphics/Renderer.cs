@@ -12,17 +12,20 @@ public sealed class Renderer : IDisposable
     /// <summary>Enough for a page's pictures and those of the next, at any window size.</summary>
     private const long RasterBudget = 32L << 20;
 
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly HashSet<SpriteDrawing> Upcoming = [];
 
     private readonly RasterCache cache = new();
     private readonly Damage damage = new();
     private readonly Surround surround = new();
+    private readonly Backdrop backdrop = new();
     private readonly SKPaint paint = new();
+    private readonly Action<SKCanvas> paintSurround;
     private DrawList current;
     private DrawList previous;
     private Viewport drawn;
 
-    public Renderer() => (current, previous) = (new DrawList(cache), new DrawList(cache));
+    public Renderer() => (current, previous, paintSurround) = (new DrawList(cache), new DrawList(cache), surround.Paint);
 
     /// <summary>Announces a slow picture that an image will soon show, so that it is painted in the background.</summary>
     public static void Prepare(Sprite? sprite, Image image)
@@ -64,13 +67,15 @@ public sealed class Renderer : IDisposable
             damage.Reset(SKRectI.Create(viewport.Width, viewport.Height));
 
         // Only a changed frame can bring another picture.
-        if (!damage.Regions.IsEmpty && surround.Follow(current.Commands, viewport) && viewport == drawn)
+        bool surroundChanged = !damage.Regions.IsEmpty && surround.Follow(current.Commands, viewport);
+        if (surroundChanged && viewport == drawn)
         {
             foreach (var band in surround.Bands)
                 damage.Add(band);
         }
 
         drawn = viewport;
+        backdrop.Follow(previous.Commands, current.Commands, viewport, surroundChanged ? null : paintSurround, paint);
 
         foreach (var region in damage.Regions)
             Repaint(canvas, region);
@@ -83,6 +88,7 @@ public sealed class Renderer : IDisposable
     {
         cache.Dispose();
         surround.Dispose();
+        backdrop.Dispose();
         paint.Dispose();
     }
 
@@ -95,8 +101,16 @@ public sealed class Renderer : IDisposable
 
         canvas.Save();
         canvas.ClipRect(region);
-        if (first < 0)
+        if (backdrop.Length > first && backdrop.Length > 0)
+        {
+            canvas.DrawImage(backdrop.Picture, 0, 0, Exact);
+            first = backdrop.Length;
+        }
+        else if (first < 0)
+        {
             surround.Paint(canvas);
+        }
+
         foreach (ref readonly var command in commands[Math.Max(first, 0)..])
         {
             if (command.Area.IntersectsWith(region))
