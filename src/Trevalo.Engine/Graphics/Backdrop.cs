@@ -9,23 +9,24 @@ namespace Trevalo.Engine.Graphics;
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    /// <summary>Half a second: a swipe or a tween breaks it no more than once each.</summary>
-    private const int CalmFrames = 30;
+    /// <summary>Longer than the beat of whatever takes turns, such as lights or a clock's seconds, so that it is left out.</summary>
+    private const int CalmFrames = 90;
 
     /// <summary>Fewer are cheaper to draw than the picture is to keep.</summary>
     private const int FewestCommands = 4;
 
     private readonly List<DrawCommand> kept = [];
     private SKSurface? surface;
-    private SKImage? picture;
+    private bool painted;
     private Viewport viewport;
     private int calmFrames;
     private int calmLength = int.MaxValue;
 
     /// <summary>How many of the frame's first commands the picture holds; 0 when there is none.</summary>
-    public int Length => picture == null ? 0 : kept.Count;
+    public int Length => painted ? kept.Count : 0;
 
-    public SKImage Picture => picture!;
+    /// <summary>Copies the picture onto the canvas, within its clip.</summary>
+    public void DrawOn(SKCanvas canvas, SKPaint paint) => surface!.Draw(canvas, 0, 0, paint);
 
     /// <summary>Drops the picture when the frame no longer begins with its commands, and paints one when the back has been still.</summary>
     /// <param name="paintBehind">Fills what lies behind every command; null when that has changed since the last frame.</param>
@@ -38,7 +39,7 @@ internal sealed class Backdrop : IDisposable
             return;
         }
 
-        if (picture != null && !after.StartsWith(CollectionsMarshal.AsSpan(kept)))
+        if (painted && !after.StartsWith(CollectionsMarshal.AsSpan(kept)))
             Drop();
 
         int same = 0;
@@ -68,14 +69,13 @@ internal sealed class Backdrop : IDisposable
         paintBehind(surface.Canvas);
         foreach (ref readonly var command in commands)
             Painter.Draw(surface.Canvas, command, paint);
-        picture = surface.Snapshot();
         kept.AddRange(commands);
+        painted = true;
     }
 
     private void Drop()
     {
-        picture?.Dispose();
-        picture = null;
+        painted = false;
         kept.Clear();
     }
 }

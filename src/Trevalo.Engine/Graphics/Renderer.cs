@@ -12,7 +12,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Enough for a page's pictures and those of the next, at any window size.</summary>
     private const long RasterBudget = 32L << 20;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly HashSet<SpriteDrawing> Upcoming = [];
 
     private readonly RasterCache cache = new();
@@ -20,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly Surround surround = new();
     private readonly Backdrop backdrop = new();
     private readonly SKPaint paint = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly Action<SKCanvas> paintSurround;
     private DrawList current;
     private DrawList previous;
@@ -90,6 +90,7 @@ public sealed class Renderer : IDisposable
         surround.Dispose();
         backdrop.Dispose();
         paint.Dispose();
+        copy.Dispose();
     }
 
     private void Repaint(SKCanvas canvas, SKRectI region)
@@ -103,7 +104,7 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(region);
         if (backdrop.Length > first && backdrop.Length > 0)
         {
-            canvas.DrawImage(backdrop.Picture, 0, 0, Exact);
+            backdrop.DrawOn(canvas, copy);
             first = backdrop.Length;
         }
         else if (first < 0)
