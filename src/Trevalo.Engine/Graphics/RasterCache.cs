@@ -8,6 +8,9 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
 
+    /// <summary>What was left after the last trim: what the frames need, which may be over the budget.</summary>
+    private long needed;
+
     public Raster Get(Drawing drawing, float scale)
     {
         if (!rasters.TryGetValue((drawing, scale), out var raster))
@@ -33,8 +36,13 @@ internal sealed class RasterCache : IDisposable
                 Keep(key, task.Result).LastUsed = frame;
         }
 
-        if (bytes > budget)
+        // Over the budget with only what is in use, it would sort every raster in every frame for nothing.
+        if (bytes > Math.Max(budget, needed))
+        {
             Trim(budget * 3 / 4, frame);
+            needed = bytes;
+        }
+
         frame++;
     }
 

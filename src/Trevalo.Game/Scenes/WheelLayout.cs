@@ -8,8 +8,8 @@ public static class WheelLayout
     private const float Disc = SpinWheelManager.DiscSize * Zoom;
     private const float BulbSize = 80;
 
-    /// <summary>The box of what turns: out to the far side of the bulbs.</summary>
-    public const float TurningSize = (2 * SpinWheelManager.PinRadius * Zoom) + BulbSize;
+    /// <summary>The box of the slices, spokes and pins: out to the far side of the pins.</summary>
+    public const float TurningSize = ((2 * SpinWheelManager.PinRadius) + SpinWheelManager.PinSize) * Zoom;
 
     public const float RimSize = 580 * Zoom;
 
@@ -47,13 +47,12 @@ public static class WheelLayout
         Children =
         {
             new Picture(WheelParts.Rim, 0, 0, RimSize),
-            // Sixty-odd parts turn as one picture; the bulbs' two states are two pictures.
-            (wheel.wheel = new Layer
+            // Some sixty parts turn as one picture; the bulbs, which take turns, turn on their own.
+            (wheel.wheel = new Node
             {
-                Size = new Vector2(TurningSize),
                 Children =
                 {
-                    (wheel.autoGenerateParent = new Node { Scale = Zoom }),
+                    new Layer { Size = new Vector2(TurningSize), Children = { (wheel.autoGenerateParent = new Node { Scale = Zoom }) } },
                     new WheelLights(wheel, SpinWheelManager.PinRadius * Zoom, BulbSize),
                 },
             }),

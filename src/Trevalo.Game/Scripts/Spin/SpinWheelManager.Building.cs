@@ -9,6 +9,8 @@ public partial class SpinWheelManager
 
     public const float PinRadius = 255;
 
+    public const float PinSize = 30;
+
     public readonly List<SpinItem> items = [];
 
     /// <summary>By <see cref="WheelPrize.Kind"/>.</summary>
@@ -103,7 +105,7 @@ public partial class SpinWheelManager
     private Node MakePin(int index)
     {
         var pin = new Node { Name = $"pin {index}", Rotation = itemDegree * index };
-        pin.Children.Add(MakeImage("image", pinSprite, 30, 30)).Y = PinRadius;
+        pin.Children.Add(MakeImage("image", pinSprite, PinSize, PinSize)).Y = PinRadius;
         return pin;
     }
 
