@@ -16,7 +16,12 @@ internal sealed class Backdrop : IDisposable
     private const int FewestCommands = 4;
 
     private readonly List<DrawCommand> kept = [];
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    // The picture shares the surface's pixels, so painting anew makes nothing new.
+    private SKBitmap? pixels;
     private SKSurface? surface;
+    private SKImage? picture;
     private bool painted;
     private Viewport viewport;
     private int calmFrames;
@@ -26,7 +31,7 @@ internal sealed class Backdrop : IDisposable
     public int Length => painted ? kept.Count : 0;
 
     /// <summary>Copies the picture onto the canvas, within its clip.</summary>
-    public void DrawOn(SKCanvas canvas, SKPaint paint) => surface!.Draw(canvas, 0, 0, paint);
+    public void DrawOn(SKCanvas canvas) => canvas.DrawImage(picture, 0, 0, Exact);
 
     /// <summary>Drops the picture when the frame no longer begins with its commands, and paints one when the back has been still.</summary>
     /// <param name="paintBehind">Fills what lies behind every command; null when that has changed since the last frame.</param>
@@ -57,15 +62,23 @@ internal sealed class Backdrop : IDisposable
     public void Dispose()
     {
         Drop();
+        picture?.Dispose();
         surface?.Dispose();
-        surface = null;
+        pixels?.Dispose();
+        (picture, surface, pixels) = (null, null, null);
         (calmFrames, calmLength) = (0, int.MaxValue);
     }
 
     private void Paint(ReadOnlySpan<DrawCommand> commands, Action<SKCanvas> paintBehind, SKPaint paint)
     {
         Drop();
-        surface ??= SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Opaque));
+        if (surface == null)
+        {
+            pixels = new SKBitmap(new SKImageInfo(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Opaque));
+            surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            picture = SKImage.FromPixels(pixels.PeekPixels());
+        }
+
         paintBehind(surface.Canvas);
         foreach (ref readonly var command in commands)
             Painter.Draw(surface.Canvas, command, paint);

@@ -19,7 +19,6 @@ public sealed class Renderer : IDisposable
     private readonly Surround surround = new();
     private readonly Backdrop backdrop = new();
     private readonly SKPaint paint = new();
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly Action<SKCanvas> paintSurround;
     private DrawList current;
     private DrawList previous;
@@ -90,7 +89,6 @@ public sealed class Renderer : IDisposable
         surround.Dispose();
         backdrop.Dispose();
         paint.Dispose();
-        copy.Dispose();
     }
 
     private void Repaint(SKCanvas canvas, SKRectI region)
@@ -104,7 +102,7 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(region);
         if (backdrop.Length > first && backdrop.Length > 0)
         {
-            backdrop.DrawOn(canvas, copy);
+            backdrop.DrawOn(canvas);
             first = backdrop.Length;
         }
         else if (first < 0)
