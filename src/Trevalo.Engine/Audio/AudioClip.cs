@@ -46,6 +46,6 @@ public sealed class AudioClip(string name, Func<Pcm> synthesise, bool held = tru
     internal void Release()
     {
         if (!held)
-            Volatile.Write(ref pcm, null);
+            Interlocked.Exchange(ref pcm, null)?.Free();
     }
 }

@@ -20,6 +20,15 @@ public sealed unsafe class SynthesisBuffer : IDisposable
 
     public Span<float> Span => samples == null ? throw new ObjectDisposedException(nameof(SynthesisBuffer)) : new(samples, Length);
 
+    /// <summary>Hands the samples over to whatever keeps them from now on.</summary>
+    internal float* Detach()
+    {
+        float* detached = samples;
+        samples = null;
+        GC.SuppressFinalize(this);
+        return detached;
+    }
+
     public void Dispose()
     {
         Free();

@@ -175,8 +175,6 @@ internal sealed class Track(double seconds, bool loops = false)
         foreach (ref float sample in Wave)
             sample *= gain;
 
-        var pcm = Pcm.From(Wave, Channels);
-        buffer.Dispose();
-        return pcm;
+        return Pcm.From(buffer, Channels);
     }
 }

@@ -9,7 +9,7 @@ public class SoundsTests
     [Fact]
     public void NoClipIsACopyAndTheLoopsAreLong()
     {
-        Assert.Distinct(Sounds.All.Select(clip => clip.Pcm.Samples.Sum(sample => Math.Abs((long)sample))));
+        Assert.Distinct(Sounds.All.Select(clip => clip.Pcm.Samples.ToArray().Sum(sample => Math.Abs((long)sample))));
         Assert.All(Loops, clip => Assert.True(clip.Pcm.Frames >= 45 * AudioClip.SampleRate));
     }
 
