@@ -10,6 +10,7 @@ public static class Scenarios
     [
         ("quick swipe, found", () => Swipe(Music(), 0.03, 12).At(0.4, _ => Effects.PlayOneShot(Sounds.Correct)).At(0.4, _ => Effects.PlayOneShot(Sounds.Harika)), 3),
         ("flick of eight", () => Swipe(Music(), 0, 8), 2),
+        ("flick, found at once", () => Swipe(Music(), 0, 5).At(Render.FrameTime, _ => Effects.PlayOneShot(Sounds.Correct)), 2),
         ("back and forth", () => Swipe(Swipe(Music(), 0.05, 6), 0.05, 6, start: 0.5), 2),
         ("level won", () => Music()
             .At(0, _ => Effects.PlayOneShot(Sounds.Correct))

@@ -164,7 +164,8 @@ public static class SoundTable
         return bend;
     }
 
-    private static string Optional(double? value, string format) => value?.ToString(format, CultureInfo.InvariantCulture) ?? "";
+    // Adding zero turns a rounded -0 into 0.
+    private static string Optional(double? value, string format) => value is { } v ? (Math.Round(v, 1) + 0.0).ToString(format, CultureInfo.InvariantCulture) : "";
 }
 
 public enum SoundKind

@@ -24,7 +24,7 @@ public static class Sounds
 
     public static readonly AudioClip Button = Dry("button", 0.16, 0.3f, track => track.Pop("G5").Play(Wood, "C5", 0, level: 0.4f));
 
-    public static readonly AudioClip Correct = Effect("correct", 1.3, 0.48f, track => track
+    public static readonly AudioClip Correct = Effect("correct", 1.3, 0.38f, track => track
         .Play(Marimba, "C4+C5 E5 G5", 0.045)
         .Play(Bell, "E5+C6", 0, at: 0.135, level: 0.6f));
 
@@ -75,7 +75,7 @@ public static class Sounds
     public static readonly AudioClip Progress3 = Progress(3, "G5 C6");
     public static readonly AudioClip Progress4 = Progress(4, "G5 A5 C6 E6");
 
-    public static readonly AudioClip RewardSuccess = Effect("reward success", 2.4, 0.42f, track => track
+    public static readonly AudioClip RewardSuccess = Effect("reward success", 2.4, 0.40f, track => track
         .Play(Harp, "C4 E4 G4 C5 D5 E5 G5", 0.05, level: 0.6f, pan: -0.2f)
         .Play(Bell, "E5+G5+C6", 0.3, at: 0.38, level: 0.7f)
         .Play(Chime, "G6 E6 C7 G6", 0.11, at: 0.55, level: 0.3f, pan: 0.4f));
