@@ -72,10 +72,7 @@ public sealed class CloudSyncTests : IDisposable
         using var game = Install(localLevel, coins: 300, SignInMode.OnRequest);
         Assert.Equal(localLevel, game.Progress.level);
         game.GoHome();
-        game.Click(game.Page.settingsButton);
-        game.Click(game.Page.syncButton);
-        game.Advance(1);
-        game.PressBack();
+        SyncFromSettings(game);
         Assert.Equal((level, $"{coins}"), (game.Page.userlevelno, game.Page.coinText.Text));
 
         var entries = JsonNode.Parse(Cloud)!["langs"]!.AsArray();
@@ -90,10 +87,7 @@ public sealed class CloudSyncTests : IDisposable
         Cloud = """{"langs":[{"lang":"en","level":80,"coin":500,"free_hint":0}]}""";
         using var game = Install(level: 12, signIn: SignInMode.OnRequest);
         game.OpenLevel();
-        game.Click(game.Page.settingsButton);
-        game.Click(game.Page.syncButton);
-        game.Advance(1);
-        game.PressBack();
+        SyncFromSettings(game);
         game.Click(game.Page.hintButton);
         Assert.Equal((0, 425), (game.Progress.free_hint, game.Progress.coin));
     }
@@ -142,10 +136,7 @@ public sealed class CloudSyncTests : IDisposable
         Cloud = """{"langs":[{"lang":"en","level":80,"coin":500}]}""";
         using var game = Install(level: 12, signIn: SignInMode.OnRequest);
         game.OpenLevel();
-        game.Click(game.Page.settingsButton);
-        game.Click(game.Page.syncButton);
-        game.Advance(1);
-        game.PressBack();
+        SyncFromSettings(game);
         game.Win();
         Assert.Equal(80, game.Progress.level);
         game.Next();
@@ -221,6 +212,15 @@ public sealed class CloudSyncTests : IDisposable
         CloudProgressService.UpsertLang(root, given, 1, 0, 0, 0, 0);
         CloudProgressService.UpsertLang(root, code, 2, 0, 0, 0, 0);
         Assert.Equal([(code, 2)], root.langs!.Select(entry => (entry!.lang, entry.level)));
+    }
+
+    /// <summary>Presses the settings panel's sync button, lets it finish and closes the panel.</summary>
+    private static void SyncFromSettings(TestGame game)
+    {
+        game.Click(game.Page.settingsButton);
+        game.Click(game.Page.syncButton);
+        game.Advance(1);
+        game.PressBack();
     }
 
     private TestGame Install(int level, int coins = 200, SignInMode signIn = SignInMode.AtLaunch, string language = "en") =>
