@@ -45,8 +45,8 @@ public sealed class WordPicker(SeededRandom random)
 
         // Every visit brings at least one word that the player has not met while there are any, and a long list keeps some
         // for its later levels.
-        int saved = (int)(subject.Words.Count * SavedShare * (GetLogo.LevelCount - level) / GetLogo.LevelCount);
-        int newWords = Math.Max(unmet - saved, 1);
+        int savedCount = (int)(subject.Words.Count * SavedShare * (GetLogo.LevelCount - level) / GetLogo.LevelCount);
+        int newWords = Math.Max(unmet - savedCount, 1);
 
         for (int count = Math.Min(difficulty.Words, subject.Capacity); count >= FewestWords; count--)
         {
@@ -55,8 +55,8 @@ public sealed class WordPicker(SeededRandom random)
             for (int attempt = 0; attempt < TriesPerCount; attempt++)
             {
                 var costs = Enumerable.Range(0, subject.Words.Count).Select(index => (Index: index, Cost: Cost(index))).ToList();
-                var newest = costs.Where(word => used[word.Index] == 0).OrderBy(word => word.Cost).Skip(newWords).Select(word => word.Index).ToHashSet();
-                var order = costs.OrderBy(word => newest.Contains(word.Index) ? word.Cost + CostOfSavedWord : word.Cost).Select(word => word.Index);
+                var saved = costs.Where(word => used[word.Index] == 0).OrderBy(word => word.Cost).Skip(newWords).Select(word => word.Index).ToHashSet();
+                var order = costs.OrderBy(word => saved.Contains(word.Index) ? word.Cost + CostOfSavedWord : word.Cost).Select(word => word.Index);
                 var chosen = subject.Take(order, count);
                 List<string> words = [.. chosen.Select(index => subject.Words[index])];
                 if (words.Sum(word => word.Length) > BoardMaker.MaxLetters)
