@@ -56,6 +56,7 @@ public sealed class Renderer : IDisposable
             cache.Prepare(drawing, viewport.Scale);
         Upcoming.Clear();
 
+        Screen.PixelsPerUnit = viewport.Scale;
         (current, previous) = (previous, current);
         current.Build(Stage.Root, viewport);
 

@@ -12,4 +12,7 @@ public static class Screen
     public const float WorldUnit = Height / 10;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Window pixels in a canvas unit, as last drawn: what moves slowly need not step more often than by a pixel.</summary>
+    public static float PixelsPerUnit { get; internal set; } = 1;
 }

@@ -21,7 +21,7 @@ public sealed partial class GamePage
     private int firstTimeLevelOpen;
 
     /// <summary>Sets rays turning behind a reward.</summary>
-    public static void TurnRays(Node rays, int loops = 15) => rays.RotateTo(1800, 100).Loops(loops).Stepped(20);
+    public static void TurnRays(Node rays) => rays.RotateTo(1800, 100).Loops(15).Stepped(20);
 
     public IEnumerator<Wait> DialogSuccess(float delaytime)
     {

@@ -1,3 +1,5 @@
+using Trevalo.Game.Scenes;
+
 namespace Trevalo.Game;
 
 /// <summary>The level page's offer of coins for a video: 45 seconds on, 5 seconds off, while a video is ready.</summary>
@@ -5,6 +7,9 @@ public sealed class WatchVideo : Component
 {
     private const float ShownSeconds = 45;
     private const float HiddenSeconds = 5;
+
+    /// <summary>A turn in 20 seconds.</summary>
+    private const float ShineDegreesPerSecond = 18;
 
     public Node LettersPanel = null!, gamePagePanel = null!;
     public Button gamePageWatchVideoButton = null!;
@@ -40,6 +45,7 @@ public sealed class WatchVideo : Component
 
     protected override void Update()
     {
+        SlowTurn.Turn(watchButtonShineImage, ShineDegreesPerSecond);
         if (_gamePage.userlevelno <= GamePage.LastTutorialLevel)
             return;
 
@@ -79,7 +85,6 @@ public sealed class WatchVideo : Component
     {
         (ontimeRemainings, ontimerIsRunning) = (ShownSeconds, true);
         gamePageWatchVideoButton.Show();
-        GamePage.TurnRays(watchButtonShineImage, loops: 50);
         _gamePage.coinwillearn = _gamePage.Amount("shopVideoCoin");
     }
 }
