@@ -15,6 +15,18 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Fewer are cheaper to draw than the picture is to keep.</summary>
     private const int FewestCommands = 4;
 
+    /// <summary>
+    /// A few small commands at the back may change now and then, such as a countdown's digits, and be painted into the
+    /// picture where they stand; what changes more often than this in the calm frames is left in front of it.
+    /// </summary>
+    private const int MostChangesInPlace = 4;
+
+    /// <summary>Of the calm frames.</summary>
+    private const int MostFramesWithChanges = 6;
+
+    /// <summary>Of the window: what is larger is repainted whole in front of the picture rather than in it.</summary>
+    private const int SmallChangeShare = 16;
+
     private readonly List<DrawCommand> kept = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -26,6 +38,9 @@ internal sealed class Backdrop : IDisposable
     private Viewport viewport;
     private int calmFrames;
     private int calmLength = int.MaxValue;
+    private int looseCalmLength = int.MaxValue;
+    private int framesWithChanges;
+    private readonly List<int> changes = [];
 
     /// <summary>How many of the frame's first commands the picture holds; 0 when there is none.</summary>
     public int Length => painted ? kept.Count : 0;
@@ -44,19 +59,24 @@ internal sealed class Backdrop : IDisposable
             return;
         }
 
-        if (painted && !after.StartsWith(CollectionsMarshal.AsSpan(kept)))
+        if (painted && !FollowInPlace(after, paintBehind, paint))
             Drop();
 
         int same = 0;
         while (same < Math.Min(before.Length, after.Length) && before[same] == after[same])
             same++;
+        int looseSame = SameUpToSmallChanges(before, after);
         calmLength = Math.Min(calmLength, same);
+        looseCalmLength = Math.Min(looseCalmLength, looseSame);
+        if (looseSame > same)
+            framesWithChanges++;
         if (++calmFrames < CalmFrames)
             return;
 
-        if (calmLength >= Length + FewestCommands)
-            Paint(after[..calmLength], paintBehind, paint);
-        (calmFrames, calmLength) = (0, int.MaxValue);
+        int length = framesWithChanges <= MostFramesWithChanges ? looseCalmLength : calmLength;
+        if (length >= Length + FewestCommands)
+            Paint(after[..length], paintBehind, paint);
+        (calmFrames, calmLength, looseCalmLength, framesWithChanges) = (0, int.MaxValue, int.MaxValue, 0);
     }
 
     public void Dispose()
@@ -66,8 +86,58 @@ internal sealed class Backdrop : IDisposable
         surface?.Dispose();
         pixels?.Dispose();
         (picture, surface, pixels) = (null, null, null);
-        (calmFrames, calmLength) = (0, int.MaxValue);
+        (calmFrames, calmLength, looseCalmLength, framesWithChanges) = (0, int.MaxValue, int.MaxValue, 0);
     }
+
+    /// <summary>How many of the frame's first commands are those of the last frame, or small changes of them in place.</summary>
+    private int SameUpToSmallChanges(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)
+    {
+        changes.Clear();
+        int same = 0;
+        for (; same < Math.Min(before.Length, after.Length); same++)
+        {
+            if (before[same] == after[same])
+                continue;
+            if (changes.Count == MostChangesInPlace || !IsSmall(before[same].Area) || !IsSmall(after[same].Area))
+                break;
+            changes.Add(same);
+        }
+
+        return same;
+    }
+
+    /// <summary>Paints into the picture the few small commands of its own that changed; false when more changed.</summary>
+    private bool FollowInPlace(ReadOnlySpan<DrawCommand> after, Action<SKCanvas> paintBehind, SKPaint paint)
+    {
+        var held = CollectionsMarshal.AsSpan(kept);
+        if (after.Length < held.Length || SameUpToSmallChanges(held, after) < held.Length)
+            return false;
+        if (changes.Count == 0)
+            return true;
+        if (framesWithChanges >= MostFramesWithChanges)
+            return false;
+
+        var canvas = surface!.Canvas;
+        foreach (int index in changes)
+        {
+            var area = SKRectI.Union(held[index].Area, after[index].Area);
+            held[index] = after[index];
+            canvas.Save();
+            canvas.ClipRect(area);
+            paintBehind(canvas);
+            foreach (ref readonly var command in held)
+            {
+                if (command.Area.IntersectsWith(area))
+                    Painter.Draw(canvas, command, paint);
+            }
+
+            canvas.Restore();
+        }
+
+        return true;
+    }
+
+    private bool IsSmall(SKRectI area) => (long)area.Width * area.Height * SmallChangeShare <= (long)viewport.Width * viewport.Height;
 
     private void Paint(ReadOnlySpan<DrawCommand> commands, Action<SKCanvas> paintBehind, SKPaint paint)
     {

@@ -13,6 +13,8 @@ public static class Stillness
     public const double LongestRest = 0.25;
 
     private static double wakeAt = double.PositiveInfinity;
+    private static double dueAt = double.PositiveInfinity;
+    private static double lastQuietFrame = double.NegativeInfinity;
     private static int quietFrames;
 
     /// <summary>Asks for a step at this game time, even when nothing else moves by then.</summary>
@@ -22,14 +24,25 @@ public static class Stillness
     public static void KeepAwake() => wakeAt = double.NegativeInfinity;
 
     /// <summary>After each frame: how many seconds the loop may wait for an event before the next step; 0 to go on at the frame rate.</summary>
-    /// <param name="drew">Whether the frame looked different from the one before; what went on changing may change again.</param>
+    /// <param name="drew">
+    /// Whether the frame looked different from the one before. What changed when nothing was due may be moving by itself and
+    /// change again in the next frame; what changed when it was due has moved on time, and unless no frame that nobody
+    /// asked for has been seen quiet for a longest rest, the loop rests until the next step is due.
+    /// </param>
     public static double RestAfter(bool drew)
     {
-        double due = Math.Min(wakeAt, Math.Min(Routines.NextDue, Tweens.NextDue)) - Clock.Time;
+        bool wasDue = Clock.Time >= dueAt - Clock.Tolerance;
+        dueAt = Math.Min(wakeAt, Math.Min(Routines.NextDue, Tweens.NextDue));
+        double due = dueAt - Clock.Time;
         wakeAt = double.PositiveInfinity;
         quietFrames = due <= Clock.Tolerance ? 0 : quietFrames + 1;
-        return drew || quietFrames < FramesBeforeRest ? 0 : Math.Min(due, LongestRest);
+        if (!drew)
+            lastQuietFrame = Clock.Time;
+
+        bool onTime = wasDue && Clock.Time - lastQuietFrame < LongestRest;
+        return quietFrames < FramesBeforeRest || (drew && !onTime) ? 0 : Math.Min(due, LongestRest);
     }
 
-    internal static void Reset() => (wakeAt, quietFrames) = (double.PositiveInfinity, 0);
+    internal static void Reset() =>
+        (wakeAt, dueAt, lastQuietFrame, quietFrames) = (double.PositiveInfinity, double.PositiveInfinity, double.NegativeInfinity, 0);
 }

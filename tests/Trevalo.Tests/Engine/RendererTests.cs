@@ -19,6 +19,17 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ACountdownTickingBehindTurningRaysIsRepaintedInTheStillBack()
+    {
+        using var game = TestGame.AtLevel(200);
+        game.AdvanceUntil(() => game.Page._watchVideo.watchButtonShineImage.ActiveInTree);
+        foreach (var panel in new[] { game.Page._weeklyEvent.Panel, game.Page._fantasticDay.Panel })
+            panel.Open(() => { });
+        for (int second = 0; second < 4; second++)
+            DrawEveryFrameAndCompare(game, frames: 95);
+    }
+
+    [Fact]
     public void ALayerLooksLikeItsContentsAndFollowsTheirChanges()
     {
         byte[] plain = Draw(layered: false, _ => { });

@@ -46,6 +46,24 @@ public sealed class StillnessTests : IDisposable
     }
 
     [Fact]
+    public void AfterASteppedMotionDrawsItRestsUntilTheNextStepUnlessNothingQuietWasSeenLately()
+    {
+        box.RotateTo(90, 10).Eased(Ease.Linear).Stepped(5);
+        stage.Step();
+        Settle();
+        var rotation = box.Rotation;
+        double rest = Step();
+        while (box.Rotation == rotation)
+            rest = Step();
+        Assert.Equal(0.2, rest, 0.02);
+
+        // Moving by itself in every frame, without asking, it keeps the frame rate once it has been seen to.
+        box.Children.Add(new Mover());
+        var rests = Enumerable.Range(0, 60).Select(_ => Step()).ToList();
+        Assert.All(rests[16..], frameRest => Assert.Equal(0, frameRest));
+    }
+
+    [Fact]
     public void ASteppedTweenStillArrivesOnTime()
     {
         box.RotateTo(90, 1).Eased(Ease.Linear).Stepped(4);
@@ -104,6 +122,11 @@ public sealed class StillnessTests : IDisposable
         stage.Step();
         stage.Render();
         return stage.Rest;
+    }
+
+    private sealed class Mover : Component
+    {
+        protected override void Update() => Parent!.X = Clock.Frame % 2 * 40;
     }
 
     private sealed class Waker : Component
