@@ -94,10 +94,44 @@ internal static class ProgramTargets
     {
         var span = TimeSpan.FromSeconds(8);
         Thread.Sleep(span);
-        var before = game.TotalProcessorTime;
+        var before = ThreadTimes(game);
         Thread.Sleep(span);
-        double percent = 100 * ((game.TotalProcessorTime - before) / span);
-        Report.Line(what, $"{percent:0.00}% of a core", $"under {limit}%", percent < limit);
+        var after = ThreadTimes(game);
+        double all = 0, compiling = 0;
+        foreach (var (thread, (seconds, compiles)) in after)
+        {
+            double spent = seconds - before.GetValueOrDefault(thread).Seconds;
+            all += spent;
+            compiling += compiles ? spent : 0;
+        }
+
+        double percent = 100 * all / span.TotalSeconds;
+        double compiler = 100 * compiling / span.TotalSeconds;
+        Report.Line(what, $"{percent:0.00}% of a core, {compiler:0.00} of it compiling", $"under {limit}%", percent < limit);
+    }
+
+    /// <summary>
+    /// How long each thread has run, to the nanosecond, and whether it is the runtime's background compiler: the process's
+    /// own total counts in ticks of 10 ms, too coarse for a tenth of a percent over a few seconds.
+    /// </summary>
+    private static Dictionary<string, (double Seconds, bool Compiles)> ThreadTimes(Process game)
+    {
+        Dictionary<string, (double, bool)> times = [];
+        foreach (string thread in Directory.EnumerateDirectories($"/proc/{game.Id}/task"))
+        {
+            try
+            {
+                long nanoseconds = long.Parse(File.ReadAllText(Path.Combine(thread, "schedstat")).Split(' ')[0], CultureInfo.InvariantCulture);
+                bool compiles = File.ReadAllText(Path.Combine(thread, "comm")).StartsWith(".NET Tiered", StringComparison.Ordinal);
+                times[Path.GetFileName(thread)] = (nanoseconds / 1e9, compiles);
+            }
+            catch (IOException)
+            {
+                // The thread ended meanwhile.
+            }
+        }
+
+        return times;
     }
 
     private static double MedianStart(string line, string program, params string[] arguments) => Enumerable.Range(0, Starts).Select(_ =>
