@@ -45,6 +45,25 @@ internal sealed class DrawList(RasterCache cache)
         Add(raster, SKColors.White.WithAlpha((byte)(255 * state.Alpha)), area, placing, state, fillMode, MathF.Min(fill, 1));
     }
 
+    /// <summary>Places upright a drawing painted at the angle at which the state would turn it.</summary>
+    /// <param name="turned">Gives the drawing painted at an angle in degrees, counterclockwise.</param>
+    public void AddTurned(Drawing drawing, in DrawState state, Func<float, Drawing> turned)
+    {
+        var toPixels = state.ToPixels;
+        float determinant = toPixels.GetDeterminant();
+        float scale = MathF.Sqrt(MathF.Abs(determinant));
+        float flip = determinant < 0 ? -1 : 1;
+        float degrees = MathF.Round(float.RadiansToDegrees(MathF.Atan2(flip * toPixels.M12, toPixels.M11)), 2);
+        if (degrees == 0 || scale == 0)
+        {
+            Add(drawing, state);
+            return;
+        }
+
+        var upright = new Matrix3x2(scale, 0, 0, flip * scale, toPixels.M31, toPixels.M32);
+        Add(turned(degrees), state with { ToPixels = upright });
+    }
+
     /// <summary>Whatever is enlarged is rasterised at the next power of two, so it stays sharp and a growing tween needs few rasters.</summary>
     private float RasterScale(in DrawState state, out float scale, out float magnification)
     {

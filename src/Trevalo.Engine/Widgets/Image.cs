@@ -5,12 +5,17 @@ namespace Trevalo.Engine.Widgets;
 /// <summary>A box that shows a sprite or, without one, a plain colour.</summary>
 public class Image : Node
 {
+    /// <summary>Few enough that the angles of slow rays come back to those kept.</summary>
+    private const int MostAnglesKept = 64;
+
     private Drawing? drawing;
+    private Dictionary<float, Drawing>? turned;
+    private Func<float, Drawing>? turn;
 
     public Sprite? Sprite
     {
         get;
-        set => (field, drawing) = (value, value == field ? drawing : null);
+        set => (field, drawing, turned) = (value, value == field ? drawing : null, value == field ? turned : null);
     }
 
     /// <summary>The plain colour shown when there is no sprite.</summary>
@@ -21,6 +26,12 @@ public class Image : Node
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>
+    /// Turned by painting the sprite at its angle, not by turning its pixels: for slow rays that step through a few angles,
+    /// each then shown as a plain copy, which costs far less than resampling in every step.
+    /// </summary>
+    public bool PaintedAtItsAngle { get; init; }
+
     /// <summary>How much of the sprite shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -30,7 +41,9 @@ public class Image : Node
 
     internal override void Draw(DrawList list, in DrawState state)
     {
-        if (Sprite != null && Size is { X: > 0, Y: > 0 })
+        if (Sprite != null && Size is { X: > 0, Y: > 0 } && PaintedAtItsAngle)
+            list.AddTurned(drawing ??= new SpriteDrawing(Sprite, Size, CornerRadius), state, turn ??= Turned);
+        else if (Sprite != null && Size is { X: > 0, Y: > 0 })
             list.Add(drawing ??= new SpriteDrawing(Sprite, Size, CornerRadius), state, FillMode, FillAmount);
         else if (Color.Alpha > 0)
             list.Add(Color, Size, state);
@@ -38,7 +51,17 @@ public class Image : Node
 
     private protected override void OnResized()
     {
-        drawing = null;
+        (drawing, turned) = (null, null);
         base.OnResized();
+    }
+
+    private Drawing Turned(float degrees)
+    {
+        turned ??= [];
+        if (turned.TryGetValue(degrees, out var kept))
+            return kept;
+        if (turned.Count == MostAnglesKept)
+            turned.Clear();
+        return turned[degrees] = new TurnedDrawing(drawing!, degrees);
     }
 }

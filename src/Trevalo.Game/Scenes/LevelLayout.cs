@@ -101,7 +101,7 @@ public static class LevelLayout
     {
         Children =
         {
-            (video.watchButtonShineImage = new Picture(Pieces.Rays, 0, 8, 150)),
+            (video.watchButtonShineImage = new Picture(Pieces.Rays, 0, 8, 150) { PaintedAtItsAngle = true }),
             new Picture(Icons.Film, -6, 14, 92),
             new Picture(Icons.Coin, 44, 46, 62),
             new Picture(Pieces.Flat(Palette.Navy, 30), 0, -64, 150, 52),

@@ -30,6 +30,24 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void RaysPaintedAtTheirAngleLookLikeTheirPixelsTurned()
+    {
+        foreach (float degrees in new[] { 10f, -47, 123.5f })
+            Assert.InRange(MeanDifference(Drawn(degrees, painted: false), Drawn(degrees, painted: true)), 0, 1);
+
+        // The other way round they would not.
+        Assert.InRange(MeanDifference(Drawn(10, painted: false), Drawn(-10, painted: true)), 5, 255);
+
+        static byte[] Drawn(float degrees, bool painted)
+        {
+            using var stage = new BareStage(new Image { Sprite = Pieces.Rays, Size = new Vector2(900), Rotation = degrees, PaintedAtItsAngle = painted });
+            return Pixels(stage.Render());
+        }
+
+        static double MeanDifference(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Average();
+    }
+
+    [Fact]
     public void ALayerLooksLikeItsContentsAndFollowsTheirChanges()
     {
         byte[] plain = Draw(layered: false, _ => { });

@@ -52,6 +52,9 @@ public static class Pieces
     public static readonly Sprite Dusk = Sprite.Sliced("dusk", 300, 600, PaintDusk);
 
     public static readonly Sprite Rays = Sprite.Icon("rays", 800, 800, PaintRays);
+
+    /// <summary>The turn after which the rays look the same again.</summary>
+    public const float RaysPeriod = 30;
     public static readonly Sprite Glow = Sprite.Icon("glow", 200, 200, canvas => canvas.Radiate(100, 100, 100, White));
     public static readonly Sprite Sparkle = Sprite.Icon("sparkle", 100, 100, canvas => canvas.Fill(Shape.Sparkle(50, 50, 49), White));
 
@@ -165,8 +168,8 @@ public static class Pieces
         var light = Gold.Lighter(0.55f);
         SKColor[] beam = [light, light.Faded(0.85f), light.Faded(0.6f), light.Faded(0.26f), light.Faded(0)];
         using var shader = SKShader.CreateRadialGradient(new(400, 400), 398, beam, SKShaderTileMode.Clamp);
-        for (int i = 0; i < 12; i++)
-            canvas.Fill(Wedge(400, 400, 400, i * 30, 16), shader);
+        for (int i = 0; i < 360 / RaysPeriod; i++)
+            canvas.Fill(Wedge(400, 400, 400, i * RaysPeriod, 16), shader);
 
         canvas.Radiate(400, 400, 340, light);
     }

@@ -14,5 +14,5 @@ public sealed class Reward : Component
         Children.Add(new Picture(prize, 0, 0, size));
     }
 
-    protected override void Update() => SlowTurn.Turn(rays, DegreesPerSecond);
+    protected override void Update() => SlowTurn.Turn(rays, DegreesPerSecond, Pieces.RaysPeriod);
 }

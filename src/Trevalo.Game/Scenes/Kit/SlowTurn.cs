@@ -9,15 +9,19 @@ public static class SlowTurn
     private const int MostStepsPerSecond = 20;
 
     /// <summary>Sets the rays' angle for this moment; called in every update while they are shown.</summary>
-    public static void Turn(Node rays, float degreesPerSecond)
+    /// <param name="period">The angle after which the rays look the same again: they step through its whole parts, so that
+    /// the same few angles come back.</param>
+    public static void Turn(Node rays, float degreesPerSecond, float period)
     {
         if (!rays.ActiveInTree || IsCovered(rays))
             return;
 
         float rimPixelsPerSecond = rays.Size.X / 2 * Screen.PixelsPerUnit * degreesPerSecond * MathF.PI / 180;
-        int stepsPerSecond = Math.Clamp((int)MathF.Ceiling(rimPixelsPerSecond), 1, MostStepsPerSecond);
+        float fewestDegrees = degreesPerSecond / Math.Clamp(MathF.Ceiling(rimPixelsPerSecond), 1, MostStepsPerSecond);
+        float degrees = period / MathF.Max(1, MathF.Floor(period / fewestDegrees));
+        double stepsPerSecond = degreesPerSecond / degrees;
         double step = Math.Floor(Clock.Time * stepsPerSecond);
-        rays.Rotation = (float)(step / stepsPerSecond * degreesPerSecond % 360);
+        rays.Rotation = (float)(step * degrees % period);
         Stillness.WakeAt((step + 1) / stepsPerSecond);
     }
 

@@ -36,21 +36,22 @@ public sealed class RewardTests
         game.AdvanceUntil(() => shine.ActiveInTree);
         game.Render();
 
-        Assert.InRange(Angles(3).Count, 3 * steps, (3 * steps) + 1);
+        Assert.InRange(Steps(3), (3 * steps) - 2, (3 * steps) + 1);
         game.Page._weeklyEvent.Panel.Open(() => { });
         game.Advance(1);
-        Assert.Single(Angles(1));
+        Assert.Equal(0, Steps(1));
 
-        HashSet<float> Angles(float seconds)
+        int Steps(float seconds)
         {
-            HashSet<float> seen = [];
+            int changes = 0;
             for (int frame = 0; frame < seconds * 60; frame++)
             {
+                float before = shine.Rotation;
                 game.Step();
-                seen.Add(shine.Rotation);
+                changes += shine.Rotation == before ? 0 : 1;
             }
 
-            return seen;
+            return changes;
         }
     }
 }

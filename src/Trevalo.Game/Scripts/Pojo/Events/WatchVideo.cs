@@ -45,7 +45,7 @@ public sealed class WatchVideo : Component
 
     protected override void Update()
     {
-        SlowTurn.Turn(watchButtonShineImage, ShineDegreesPerSecond);
+        SlowTurn.Turn(watchButtonShineImage, ShineDegreesPerSecond, Pieces.RaysPeriod);
         if (_gamePage.userlevelno <= GamePage.LastTutorialLevel)
             return;
 
