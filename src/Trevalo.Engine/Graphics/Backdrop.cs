@@ -62,10 +62,9 @@ internal sealed class Backdrop : IDisposable
         if (painted && !FollowInPlace(after, paintBehind, paint))
             Drop();
 
-        int same = 0;
-        while (same < Math.Min(before.Length, after.Length) && before[same] == after[same])
-            same++;
+        // The commands are the same up to the first small change, if any.
         int looseSame = SameUpToSmallChanges(before, after);
+        int same = changes.Count > 0 ? changes[0] : looseSame;
         calmLength = Math.Min(calmLength, same);
         looseCalmLength = Math.Min(looseCalmLength, looseSame);
         if (looseSame > same)

@@ -26,8 +26,8 @@ public static class Stillness
     /// <summary>After each frame: how many seconds the loop may wait for an event before the next step; 0 to go on at the frame rate.</summary>
     /// <param name="drew">
     /// Whether the frame looked different from the one before. What changed when nothing was due may be moving by itself and
-    /// change again in the next frame; what changed when it was due has moved on time, and unless no frame that nobody
-    /// asked for has been seen quiet for a longest rest, the loop rests until the next step is due.
+    /// change again in the next frame. What changed when it was due has moved on time: the loop rests until the next step is
+    /// due, provided that a frame nobody asked for was seen to draw nothing within the longest rest.
     /// </param>
     public static double RestAfter(bool drew)
     {

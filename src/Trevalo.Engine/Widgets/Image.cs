@@ -41,10 +41,14 @@ public class Image : Node
 
     internal override void Draw(DrawList list, in DrawState state)
     {
-        if (Sprite != null && Size is { X: > 0, Y: > 0 } && PaintedAtItsAngle)
-            list.AddTurned(drawing ??= new SpriteDrawing(Sprite, Size, CornerRadius), state, turn ??= Turned);
-        else if (Sprite != null && Size is { X: > 0, Y: > 0 })
-            list.Add(drawing ??= new SpriteDrawing(Sprite, Size, CornerRadius), state, FillMode, FillAmount);
+        if (Sprite != null && Size is { X: > 0, Y: > 0 })
+        {
+            drawing ??= new SpriteDrawing(Sprite, Size, CornerRadius);
+            if (PaintedAtItsAngle)
+                list.AddTurned(drawing, state, turn ??= Turned);
+            else
+                list.Add(drawing, state, FillMode, FillAmount);
+        }
         else if (Color.Alpha > 0)
             list.Add(Color, Size, state);
     }
